@@ -1,0 +1,28 @@
+using ContentBuild;
+
+if (args is not [var step, var source, var output])
+{
+    Console.Error.WriteLine("usage: ContentBuild art|audio|data SOURCE OUTPUT");
+    return 2;
+}
+
+try
+{
+    switch (step)
+    {
+        case "art":
+            break;
+
+        case "audio":
+            break;
+
+        case "data":
+            break;
+    }
+    return 0;
+}
+catch (ContentException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
