@@ -1,8 +1,9 @@
 using ContentBuild;
+using ContentBuild.Art;
 
 if (args is not [var step, var source, var output])
 {
-    Console.Error.WriteLine("usage: ContentBuild art|audio|data SOURCE OUTPUT");
+    Console.Error.WriteLine("usage: ContentBuild art|sheet|audio|data SOURCE OUTPUT");
     return 2;
 }
 
@@ -11,6 +12,11 @@ try
     switch (step)
     {
         case "art":
+            AtlasBuilder.Build(source, output);
+            break;
+
+        case "sheet":
+            ContactSheet.Draw(source, output);
             break;
 
         case "audio":
