@@ -1,0 +1,3 @@
+namespace Engine;
+
+public record struct Color(float R, float G, float B, float A = 1f);

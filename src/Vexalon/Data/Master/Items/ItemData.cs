@@ -1,0 +1,54 @@
+using MessagePack;
+
+namespace Vexalon;
+
+/// <summary>A power-up that enemies drop in battle.</summary>
+[MessagePackObject]
+public sealed class ItemData : IMasterRecord
+{
+    [Key(0)]
+    public int DataIndex { get; set; }
+
+    [Key(1)]
+    public string ID { get; set; } = null!;
+
+    [Key(2)]
+    public string NameLoc { get; set; } = null!;
+
+    [Key(3)]
+    public string DescLoc { get; set; } = null!;
+
+    [Key(4)]
+    public ItemType TheType { get; set; }
+
+    /// <summary>Strength, as a fraction.</summary>
+    [Key(5)]
+    public float Percentage { get; set; }
+
+    /// <summary>Seconds that a timed item stays active.</summary>
+    [Key(6)]
+    public float Time { get; set; }
+
+    /// <summary>Bullets that the Range item adds to each shot.</summary>
+    [Key(7)]
+    public int Quantity { get; set; }
+
+    [Key(8)]
+    public string SpritePath { get; set; } = null!;
+
+    [Key(9)]
+    public int GetSFXIndex { get; set; }
+}
+
+[MessagePackObject]
+public sealed class ItemDataCollection
+{
+    [Key(0)]
+    public ItemData[] DataArray { get; set; } = null!;
+
+    [Key(1)]
+    public int[] DataIndicesByType { get; set; } = null!;
+
+    [IgnoreMember]
+    public Dictionary<string, ItemData> DataDict { get; set; } = null!;
+}
