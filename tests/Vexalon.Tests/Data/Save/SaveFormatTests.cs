@@ -23,7 +23,10 @@ public class SaveFormatTests
         Assert.Equal("9500a147ccc800c0", Hex(new PackedUnifiedInventoryItem { ID = "G", Quantity = 200 }));
         Assert.StartsWith("8cab4461746156657273696f6e01", Hex(new PackedUserData { DataVersion = 1 }));
         Assert.StartsWith("de0012", Hex(new PaymentData()));
-        Assert.EndsWith("95" + string.Concat(Enumerable.Repeat("cabf800000", 5)), Hex(PackedUserStageInfo.CreateUnplayed(3)));
+        Assert.EndsWith(
+            "95" + string.Concat(Enumerable.Repeat("cabf800000", 5)),
+            Hex(PackedUserStageInfo.CreateUnplayed(3))
+        );
     }
 
     [Fact]
@@ -74,7 +77,10 @@ public class SaveFormatTests
     [Fact]
     public void QueuesComeBackInOrderWithoutTheirRunTimeFields()
     {
-        var gifts = new PackedGiftItemQueue { TheQueue = new([new() { seq = 1, rewardBoxMethod = "X" }, new() { seq = 2 }]) };
+        var gifts = new PackedGiftItemQueue
+        {
+            TheQueue = new([new() { seq = 1, rewardBoxMethod = "X" }, new() { seq = 2 }]),
+        };
 
         var read = RecordCodec.Decode<PackedGiftItemQueue>(RecordCodec.Encode(gifts)).TheQueue;
 
