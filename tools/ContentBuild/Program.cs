@@ -20,6 +20,7 @@ try
             break;
 
         case "audio":
+            ContentBuild.Audio.AudioBuild.Run(source, output);
             break;
 
         case "data":

@@ -74,4 +74,8 @@ public enum Sfx
     Tick = 59,
     Whoosh = 60,
     BoxOpen = 61,
+
+    EnemyWarn = 62,
+    EnemyLink = 63,
+    EnemyFog = 64,
 }
