@@ -1,5 +1,6 @@
 using ContentBuild;
 using ContentBuild.Art;
+using ContentBuild.Audio;
 
 if (args is not [var step, var source, var output])
 {
@@ -20,7 +21,7 @@ try
             break;
 
         case "audio":
-            ContentBuild.Audio.AudioBuild.Run(source, output);
+            AudioBuild.Run(source, output);
             break;
 
         case "data":

@@ -49,7 +49,9 @@ public static class AudioBuild
         float[][] channels = sound.Render();
         float peak = channels.Max(Pcm.Peak);
         if (peak > PeakLimit)
-            throw sound.Heading.Error($"too loud: lower 'level' by {20 * MathF.Log10(peak / PeakLimit):0.0} dB or more");
+            throw sound.Heading.Error(
+                $"too loud: lower 'level' by {20 * MathF.Log10(peak / PeakLimit):0.0} dB or more"
+            );
         WavFile.Write(Path.Combine(folder, sound.Heading.Name + ".wav"), channels);
     }
 }

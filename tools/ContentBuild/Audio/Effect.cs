@@ -34,7 +34,7 @@ public sealed class Effect : ISound
             Pcm.Scale(wet, reverb.Amount);
             Pcm.Add(wet, samples);
         }
-        Filter.RemoveRumble(samples);
+        samples = Filter.WithoutRumble(samples);
         Pcm.Scale(samples, level / Pcm.Loudness(samples));
         return [WithoutSilentTail(samples)];
     }

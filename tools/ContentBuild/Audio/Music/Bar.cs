@@ -35,7 +35,9 @@ public sealed class Bar(Statement line, string[] tokens)
     private static (List<Stroke>, int) ReadGrid(string grid) =>
         (
             [
-                .. grid.Select((mark, step) => new Stroke(step, 1, [Note.ConcertA], GridVelocities[GridMarks.IndexOf(mark)]))
+                .. grid.Select(
+                        (mark, step) => new Stroke(step, 1, [Note.ConcertA], GridVelocities[GridMarks.IndexOf(mark)])
+                    )
                     .Where(stroke => stroke.Velocity > 0),
             ],
             grid.Length
@@ -53,7 +55,9 @@ public sealed class Bar(Statement line, string[] tokens)
             if (halves.Length > 1 && !(int.TryParse(halves[1], out length) && length > 0))
                 throw line.Error($"'{token}' needs a whole number of sixteenths after the colon");
             if (halves[0] != ".")
-                strokes.Add(new Stroke(step, length, [.. halves[0].Split('+').Select(name => Pitch(name, chord))], NoteVelocity));
+                strokes.Add(
+                    new Stroke(step, length, [.. halves[0].Split('+').Select(name => Pitch(name, chord))], NoteVelocity)
+                );
             step += length;
         }
         return (strokes, step);
@@ -65,6 +69,7 @@ public sealed class Bar(Statement line, string[] tokens)
             return 2 * Pitch(name[..^1], chord);
         if (int.TryParse(name, out int degree) && degree >= 1 && degree <= chord.Length)
             return chord[degree - 1];
-        return Note.Frequency(name) ?? throw line.Error($"'{name}' is neither a note nor one of the chord's {chord.Length}");
+        return Note.Frequency(name)
+            ?? throw line.Error($"'{name}' is neither a note nor one of the chord's {chord.Length}");
     }
 }

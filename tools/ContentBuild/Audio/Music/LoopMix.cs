@@ -10,6 +10,7 @@ public sealed class LoopMix(int length, int beatSamples)
     private const float EchoFeedback = 0.45f;
     private const int EchoRepeats = 6;
     private const int HallSpread = 37;
+    private const float RumbleFilterSeconds = 0.25f;
     private const float PumpFallBeats = 0.03f;
     private const float PumpRiseBeats = 0.6f;
 
@@ -35,11 +36,19 @@ public sealed class LoopMix(int length, int beatSamples)
 
     public float[][] Finish(float hallSeconds)
     {
-        Parallel.For(0, dry.Length, side =>
-        {
-            AddEchoes(side);
-            Pcm.Add(Circular(hallSend, hallSeconds, send => Reverb.Of(send, hallSeconds, side * HallSpread)), dry[side]);
-        });
+        Parallel.For(
+            0,
+            dry.Length,
+            side =>
+            {
+                AddEchoes(side);
+                Pcm.Add(
+                    Circular(hallSend, hallSeconds, send => Reverb.Of(send, hallSeconds, side * HallSpread)),
+                    dry[side]
+                );
+                dry[side] = Circular(dry[side], RumbleFilterSeconds, Filter.WithoutRumble);
+            }
+        );
         return dry;
     }
 

@@ -63,7 +63,10 @@ public sealed class Song : ISound
                 glossary.Instruments.Add(statement, new Instrument(statement));
                 break;
             case "chord":
-                glossary.Chords.Add(statement, [.. statement.Words.Skip(1).Select(note => statement.ParseFrequency("chord", note))]);
+                glossary.Chords.Add(
+                    statement,
+                    [.. statement.Words.Skip(1).Select(note => statement.ParseFrequency("chord", note))]
+                );
                 break;
             case "section":
                 glossary.Sections.Add(statement, new Section(statement, glossary));

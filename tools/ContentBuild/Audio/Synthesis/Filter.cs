@@ -34,11 +34,10 @@ public sealed class Filter(FilterKind kind, Sweep cutoff, float q)
     }
 
     /// <summary>Takes out offset and rumble, which cost headroom and cannot be heard.</summary>
-    public static void RemoveRumble(float[] samples)
+    public static float[] WithoutRumble(float[] samples)
     {
         var filter = new Filter(FilterKind.High, new Sweep(Pcm.LowestFrequency, Pcm.LowestFrequency), FlatQ);
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] = filter.Next(samples[i]);
+        return Array.ConvertAll(samples, filter.Next);
     }
 
     private static float GainAt(float frequency) => MathF.Tan(MathF.PI * frequency / Pcm.Rate);
