@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine;
+
+/// <inheritdoc cref="BehaviourNode.States"/>
+internal sealed class StateSelector<TState> : BehaviourNode
+    where TState : unmanaged, Enum
+{
+    private readonly Func<TState> state;
+    private readonly (int Place, Action<float>? Action)[] byState;
+
+    public StateSelector(Func<TState> state, (TState State, Action<float> Action)[] branches)
+    {
+        this.state = state;
+        byState = new (int, Action<float>?)[branches.Max(branch => IndexOf(branch.State)) + 1];
+        for (int i = 0; i < branches.Length; i++)
+            byState[IndexOf(branches[i].State)] = (i + 1, branches[i].Action);
+    }
+
+    public override NodeStatus Tick(float deltaTime)
+    {
+        int reached = 0;
+        for (int now = IndexOf(state()); now < byState.Length && byState[now].Place > reached; now = IndexOf(state()))
+        {
+            reached = byState[now].Place;
+            byState[now].Action!(deltaTime);
+        }
+        return NodeStatus.Failure;
+    }
+
+    private static int IndexOf(TState value) => Unsafe.BitCast<TState, int>(value);
+}

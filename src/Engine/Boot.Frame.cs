@@ -1,0 +1,81 @@
+namespace Engine;
+
+public sealed partial class Boot
+{
+    private readonly List<SceneObject> doomed = [];
+
+    internal Clock Clock { get; } = new();
+    internal StepScheduler Steps { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal OrderedSet<Renderer> Renderers { get; } = new();
+
+    public PhysicsWorld Physics { get; } = new();
+
+    /// <summary>While set, the game stands still, real time included, and only this object's tree is stepped.</summary>
+    public SceneObject? Overlay { get; private set; }
+
+    /// <summary>Scene objects made and not destroyed yet.</summary>
+    public int ObjectCount { get; internal set; }
+
+    public void Suspend(SceneObject overlay) => Overlay = overlay;
+
+    public void Resume() => Overlay = null;
+
+    /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Frame(float seconds)
+    {
+        Clock.BeginFrame(seconds, isSuspended: Overlay != null);
+        for (int waiting = posted.Count; waiting > 0 && posted.TryDequeue(out Action? action); waiting--)
+            Log.Guard(action);
+
+        Input.Advance();
+        Steps.Run(StepPhase.Input, only: null);
+
+        while (Overlay == null && Clock.TryBeginFixedStep())
+        {
+            Steps.Run(StepPhase.Fixed, only: null);
+            Physics.Step(Time.FixedDelta);
+            Routines.ResumeAfterFixedStep();
+            Clock.EndFixedStep();
+        }
+
+        Steps.Run(StepPhase.Frame, Overlay);
+        if (Overlay == null)
+            Tweens.Advance(Clock);
+        Routines.ResumeAfterFrame(Overlay);
+        Steps.Run(StepPhase.Animation, Overlay);
+        Steps.Run(StepPhase.Late, Overlay);
+
+        DestroyDoomed();
+        Settings.Flush();
+    }
+
+    /// <summary>Fills the list with the picture of the current frame, back to front.</summary>
+    public void Draw(DrawList list)
+    {
+        Camera? camera = Camera.Main;
+        list.Begin(camera?.View ?? Camera.DefaultView, camera?.Background ?? Color.Black, Clock.FixedLag);
+        foreach (Renderer renderer in Renderers)
+        {
+            try
+            {
+                renderer.Draw(list);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
+    }
+
+    internal void DestroyAtFrameEnd(SceneObject target) => doomed.Add(target);
+
+    private void DestroyDoomed()
+    {
+        // A destruction hook may doom further objects.
+        for (int i = 0; i < doomed.Count; i++)
+            doomed[i].DestroyNow();
+        doomed.Clear();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Engine;
+
+public enum TouchPhase
+{
+    None,
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+
+    /// <summary>The finger was taken away, as by a loss of focus: a drag ends, but nothing is clicked.</summary>
+    Cancelled,
+}
+
+/// <summary>
+/// Takes the host's events and deals them out frame by frame, at most one press or release a frame, so that even an
+/// instantaneous click is seen. Positions are screen units (see <see cref="Screen"/>) and are clamped to the picture.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(TouchPhase Phase, Vector2 Position)> events = new();
+    private bool isDown;
+    private float pendingWheel;
+    private int pendingBacks;
+
+    internal TouchPhase Phase { get; private set; }
+    internal Vector2 Position { get; private set; }
+    internal float Wheel { get; private set; }
+    internal bool IsBackPressed { get; private set; }
+
+    public void Press(Vector2 position) => Enqueue(TouchPhase.Began, position);
+
+    /// <summary>The pointer moved, pressed or not.</summary>
+    public void Move(Vector2 position) => Enqueue(TouchPhase.Moved, position);
+
+    public void Release(Vector2 position) => Enqueue(TouchPhase.Ended, position);
+
+    public void Cancel() => events.Enqueue((TouchPhase.Cancelled, default));
+
+    /// <summary>Notches of the wheel; positive is away from the player.</summary>
+    public void Scroll(float notches) => pendingWheel += notches;
+
+    public void Back() => pendingBacks++;
+
+    internal void Advance()
+    {
+        (Wheel, pendingWheel) = (pendingWheel, 0);
+        IsBackPressed = pendingBacks > 0;
+        pendingBacks = Math.Max(0, pendingBacks - 1);
+
+        Phase = isDown ? TouchPhase.Stationary : TouchPhase.None;
+        while (events.TryPeek(out var next))
+        {
+            // The last stretch of a quick drag gets its own frame before the release.
+            if (next.Phase != TouchPhase.Moved && Phase == TouchPhase.Moved)
+                return;
+            events.Dequeue();
+            if (next.Phase == TouchPhase.Moved && isDown && next.Position != Position)
+                Phase = TouchPhase.Moved;
+            if (next.Phase != TouchPhase.Cancelled)
+                Position = next.Position;
+            if (next.Phase != TouchPhase.Moved && isDown != (next.Phase == TouchPhase.Began))
+            {
+                isDown = !isDown;
+                Phase = next.Phase;
+                return;
+            }
+        }
+    }
+
+    private void Enqueue(TouchPhase phase, Vector2 position) =>
+        events.Enqueue((phase, Screen.Bounds.ClosestPoint(position)));
+}

@@ -1,0 +1,6 @@
+namespace Engine;
+
+public sealed class PhysicsWorld
+{
+    internal void Step(float dt) { }
+}

@@ -1,0 +1,76 @@
+namespace Engine;
+
+/// <summary>
+/// A component that draws. Lower layers lie behind, then lower orders, then whatever began to run earlier. Below a
+/// <see cref="RenderGroup"/> it is the group that decides.
+/// </summary>
+public abstract class Renderer : Component
+{
+    private const int OrdersPerLayer = 1 << 16;
+
+    private RenderGroup? group;
+    private int sortingLayer;
+    private int sortingOrder;
+
+    protected Renderer() => Entry = new(this);
+
+    public int SortingLayer
+    {
+        get => sortingLayer;
+        set => Sort(value, sortingOrder);
+    }
+
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set => Sort(sortingLayer, value);
+    }
+
+    internal OrderedSet<Renderer>.Entry Entry { get; }
+    internal int SortKey => sortingLayer * OrdersPerLayer + sortingOrder;
+
+    /// <summary>Whether it is sorted among all others even when it lies below a group.</summary>
+    public bool IgnoresGroup { get; init; }
+
+    public abstract void Draw(DrawList list);
+
+    protected override void OnRunningChanged() => Enlist();
+
+    protected override void OnParentChanged()
+    {
+        if (FindGroup() != group)
+            Enlist();
+    }
+
+    private void Sort(int layer, int order)
+    {
+        if ((layer, order) == (sortingLayer, sortingOrder))
+            return;
+        (sortingLayer, sortingOrder) = (layer, order);
+        if (IsRunning)
+            Enlist();
+    }
+
+    private void Enlist()
+    {
+        Entry.Remove();
+        group?.Release(this);
+        group = IsRunning ? FindGroup() : null;
+        if (group != null)
+            group.Adopt(this);
+        else if (IsRunning)
+            Object.Boot.Renderers.Add(Entry, SortKey);
+    }
+
+    private RenderGroup? FindGroup() =>
+        IgnoresGroup ? null : (this is RenderGroup ? Transform.Parent?.Object : Object)?.GetInParents<RenderGroup>();
+}
+
+/// <summary>A renderer that draws the renderers below it, which nothing else then draws.</summary>
+public abstract class RenderGroup : Renderer
+{
+    /// <summary>A renderer below began to run or changed its order.</summary>
+    protected internal virtual void Adopt(Renderer member) { }
+
+    protected internal virtual void Release(Renderer member) { }
+}

@@ -1,0 +1,36 @@
+namespace Engine;
+
+/// <summary>Keeps its renderers together, so that one figure covers another as a whole, and tints them as one.</summary>
+public sealed class SortingGroup : RenderGroup
+{
+    private readonly List<Renderer> members = [];
+
+    public Color Tint { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Tint.A;
+        set => Tint = Tint.WithAlpha(value);
+    }
+
+    public override void Draw(DrawList list)
+    {
+        if (Tint.A <= 0)
+            return;
+        Color outer = list.Tint;
+        list.Tint = outer * Tint;
+        foreach (Renderer member in members)
+            member.Draw(list);
+        list.Tint = outer;
+    }
+
+    protected internal override void Adopt(Renderer member)
+    {
+        int at = members.Count;
+        while (at > 0 && members[at - 1].SortKey > member.SortKey)
+            at--;
+        members.Insert(at, member);
+    }
+
+    protected internal override void Release(Renderer member) => members.Remove(member);
+}
