@@ -1,3 +1,5 @@
+using Engine.Platform;
+
 namespace Vexalon.Tests.Framework;
 
 public class SelectorTests
@@ -42,6 +44,17 @@ public class SelectorTests
 
         Assert.Equal([1, 2, 3], list);
         Assert.False(selector.PickIndex(out _));
+    }
+
+    [Fact]
+    public void StaticDrawsAreSeededByTheClockAndUndisturbedBySelectOne()
+    {
+        using var boot = new Boot(new HeadlessHost { Clock = new() { Now = new DateTime((7L << 32) + 5) } });
+
+        Assert.Equal(3, Selector.RandomRange(0, 10));
+        Assert.Null(Selector.SelectOne(Array.Empty<string>()));
+        Assert.Equal("only", Selector.SelectOne(["only"]));
+        Assert.Equal(new XXHash(5).Value(int.MinValue + 1), Selector.RandomValue());
     }
 
     [Theory]
