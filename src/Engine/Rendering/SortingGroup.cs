@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Keeps its renderers together, so that one figure covers another as a whole, and tints them as one.</summary>
-public sealed class SortingGroup : RenderGroup
+public sealed class SortingGroup : RenderGroup, IFadeable
 {
     private readonly List<Renderer> members = [];
 

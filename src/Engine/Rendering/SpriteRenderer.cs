@@ -1,6 +1,6 @@
 namespace Engine;
 
-public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IFadeable
 {
     /// <summary>Null draws nothing.</summary>
     public Sprite? Sprite { get; set; } = sprite;

@@ -1,0 +1,96 @@
+namespace Engine;
+
+/// <summary>Two colliders that touch. A side hears of the exit only when it heard of the entry.</summary>
+internal sealed class Contact
+{
+    private Side first;
+    private Side second;
+
+    public bool IsOver { get; private set; }
+
+    /// <summary>The last step that found them touching.</summary>
+    public long SeenIn { get; set; }
+
+    public static Contact? Between(Collider a, Collider b)
+    {
+        // A wall touches hundreds of things and each of them only a few.
+        (Collider few, Collider many) = a.Contacts.Count <= b.Contacts.Count ? (a, b) : (b, a);
+        foreach (Contact contact in few.Contacts)
+        {
+            if (contact.first.Collider == many || contact.second.Collider == many)
+                return contact;
+        }
+        return null;
+    }
+
+    public void Begin(Collider a, Collider b)
+    {
+        (first, second, IsOver) = (new Side(a), new Side(b), false);
+        a.Contacts.Add(this);
+        b.Contacts.Add(this);
+    }
+
+    public void Report()
+    {
+        if (!IsOver)
+            first.Touch(second.Collider);
+        if (!IsOver)
+            second.Touch(first.Collider);
+    }
+
+    public void End()
+    {
+        if (IsOver)
+            return;
+        IsOver = true;
+        Unlist(first.Collider.Contacts);
+        Unlist(second.Collider.Contacts);
+        first.Leave(second.Collider);
+        second.Leave(first.Collider);
+    }
+
+    private void Unlist(List<Contact> contacts)
+    {
+        int at = contacts.Count - 1;
+        while (contacts[at] != this)
+            at--;
+        contacts[at] = contacts[^1];
+        contacts.RemoveAt(contacts.Count - 1);
+    }
+
+    private struct Side(Collider collider)
+    {
+        public readonly Collider Collider = collider;
+        private bool hasEntered;
+
+        public void Touch(Collider other)
+        {
+            bool isStay = hasEntered;
+            hasEntered = true;
+            try
+            {
+                if (isStay)
+                    Collider.Listener?.OnTriggerStay(Collider, other);
+                else
+                    Collider.Listener?.OnTriggerEnter(Collider, other);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
+
+        public readonly void Leave(Collider other)
+        {
+            try
+            {
+                if (hasEntered)
+                    Collider.Listener?.OnTriggerExit(Collider, other);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
+    }
+}
