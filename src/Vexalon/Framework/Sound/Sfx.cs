@@ -1,7 +1,7 @@
 namespace Net.Tarnel.Runtime;
 
 /// <summary>
-/// The sound effects. Tables store the numbers, so a member is never renumbered; each has a recipe
+/// The sound effects, numbered without gaps. Tables store the numbers, so none is ever reused; each has a recipe
 /// of the same name under content/audio/effects.
 /// </summary>
 public enum Sfx

@@ -1,0 +1,5 @@
+namespace Vexalon;
+
+public interface ISceneMessage : IMessage;
+
+public interface IEnemyActorMessage : IMessage;
