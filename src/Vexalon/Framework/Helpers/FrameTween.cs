@@ -15,35 +15,79 @@ public static class FrameTween
     public static IEnumerator<Wait> To(float duration, Action<float>? callback, Action<float>? complete = null) =>
         To(duration, 0, 1, callback, complete);
 
-    public static IEnumerator<Wait> To(float duration, float endValue, Action<float>? callback, Action<float>? complete = null) =>
-        To(duration, 0, endValue, callback, complete);
+    public static IEnumerator<Wait> To(
+        float duration,
+        float endValue,
+        Action<float>? callback,
+        Action<float>? complete = null
+    ) => To(duration, 0, endValue, callback, complete);
 
-    public static IEnumerator<Wait> To(float duration, float startValue, float endValue, Action<float>? callback, Action<float>? complete = null) =>
-        Run(duration, startValue, endValue, callback, complete);
+    public static IEnumerator<Wait> To(
+        float duration,
+        float startValue,
+        float endValue,
+        Action<float>? callback,
+        Action<float>? complete = null
+    ) => Run(duration, startValue, endValue, callback, complete);
 
     /// <summary>A tween that ignores the time scale.</summary>
-    public static IEnumerator<Wait> RealtimeTo(float duration, float startValue, float endValue, Action<float>? callback, Action<float>? complete = null) =>
-        Run(duration, startValue, endValue, callback, complete, isRealtime: true);
+    public static IEnumerator<Wait> RealtimeTo(
+        float duration,
+        float startValue,
+        float endValue,
+        Action<float>? callback,
+        Action<float>? complete = null
+    ) => Run(duration, startValue, endValue, callback, complete, isRealtime: true);
 
-    public static IEnumerator<Wait> DelayTo(float delay, float duration, float startValue, float endValue, Action<float>? callback, Action<float>? complete = null) =>
-        Run(duration, startValue, endValue, callback, complete, delay);
+    public static IEnumerator<Wait> DelayTo(
+        float delay,
+        float duration,
+        float startValue,
+        float endValue,
+        Action<float>? callback,
+        Action<float>? complete = null
+    ) => Run(duration, startValue, endValue, callback, complete, delay);
 
-    public static IEnumerator<Wait> ToStateful(float duration, float startValue, float endValue, Action<float>? callback, Action<float>? complete, StatefulVar? sVar) =>
-        Run(duration, startValue, endValue, callback, complete, state: sVar);
+    public static IEnumerator<Wait> ToStateful(
+        float duration,
+        float startValue,
+        float endValue,
+        Action<float>? callback,
+        Action<float>? complete,
+        StatefulVar? sVar
+    ) => Run(duration, startValue, endValue, callback, complete, state: sVar);
 
     /// <summary>Waits while the condition holds, reporting the game time spent waiting.</summary>
-    public static IEnumerator<Wait> While(bool needBeginSkip, Func<bool> fnCheckCondition, Action<float>? callback, Action<float>? complete = null)
+    public static IEnumerator<Wait> While(
+        bool needBeginSkip,
+        Func<bool> fnCheckCondition,
+        Action<float>? callback,
+        Action<float>? complete = null
+    )
     {
         if (needBeginSkip)
             yield return Wait.Frame;
         yield return Wait.For(Watch(fnCheckCondition, callback, complete, delay: null));
     }
 
-    public static IEnumerator<Wait> DelayWhile(float delay, Func<bool> fnCheckCondition, Action<float>? callback, Action<float>? complete = null) =>
-        Watch(fnCheckCondition, callback, complete, delay);
+    public static IEnumerator<Wait> DelayWhile(
+        float delay,
+        Func<bool> fnCheckCondition,
+        Action<float>? callback,
+        Action<float>? complete = null
+    ) => Watch(fnCheckCondition, callback, complete, delay);
 
     // In both loops the count starts one frame short, so that the starting frame reports a time of zero.
-    private static IEnumerator<Wait> Run(float duration, float from, float to, Action<float>? callback, Action<float>? complete, float? delay = null, bool isRealtime = false, StatefulVar? state = null)
+    private static IEnumerator<Wait> Run(
+        float duration,
+        float from,
+        float to,
+        Action<float>? callback,
+        Action<float>? complete,
+        float? delay = null,
+        bool isRealtime = false,
+        StatefulVar? state = null
+    )
     {
         float elapsed = -Delta(isRealtime);
         while (IsDelaying(ref elapsed, delay))
@@ -58,7 +102,12 @@ public static class FrameTween
         (complete ?? callback)?.Invoke(to);
     }
 
-    private static IEnumerator<Wait> Watch(Func<bool> condition, Action<float>? callback, Action<float>? complete, float? delay)
+    private static IEnumerator<Wait> Watch(
+        Func<bool> condition,
+        Action<float>? callback,
+        Action<float>? complete,
+        float? delay
+    )
     {
         float elapsed = -Time.Delta;
         while (IsDelaying(ref elapsed, delay))

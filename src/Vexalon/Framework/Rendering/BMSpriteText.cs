@@ -30,7 +30,10 @@ public sealed class BMSpriteText : Component
         label.PosAnchorTrans = anchor.Transform;
         label.TheSpriteRenderers = new SpriteRenderer[kPlaceCount];
         foreach (ref SpriteRenderer place in label.TheSpriteRenderers.AsSpan())
-            place = anchor.AddChild("Place", new SpriteRenderer { SortingLayer = sortingLayer, SortingOrder = sortingOrder });
+            place = anchor.AddChild(
+                "Place",
+                new SpriteRenderer { SortingLayer = sortingLayer, SortingOrder = sortingOrder }
+            );
         return label;
     }
 

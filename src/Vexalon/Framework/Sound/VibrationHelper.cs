@@ -15,7 +15,8 @@ public static class VibrationHelper
 
     public static void VibrateClick(long milliseconds) => VibrateWithAmplitude(milliseconds, ClickAmplitude);
 
-    public static void VibrateDoubleClick(long milliseconds) => VibrateWithAmplitude(milliseconds, DoubleClickAmplitude);
+    public static void VibrateDoubleClick(long milliseconds) =>
+        VibrateWithAmplitude(milliseconds, DoubleClickAmplitude);
 
     public static void VibrateHeavyClick(long milliseconds) => VibrateWithAmplitude(milliseconds, maxAmplitude);
 
