@@ -1,6 +1,7 @@
 using ContentBuild;
 using ContentBuild.Art;
 using ContentBuild.Audio;
+using ContentBuild.Data;
 
 if (args is not [var step, var source, var output])
 {
@@ -25,6 +26,7 @@ try
             break;
 
         case "data":
+            DataExport.Build(source, output);
             break;
     }
     return 0;

@@ -90,6 +90,12 @@ public sealed class EnemyUnitData : IMasterRecord
 
     [Key(25)]
     public Color[] PoolAssociatedColor { get; set; } = null!;
+
+    [IgnoreMember]
+    public Template? PrefabGO { get; set; }
+
+    [IgnoreMember]
+    public Sprite IconSprite { get; set; } = null!;
 }
 
 [MessagePackObject]

@@ -95,6 +95,24 @@ public sealed class BulletData : IMasterRecord
     /// <summary>Seconds of stun.</summary>
     [Key(27)]
     public float StiffTime { get; set; }
+
+    [IgnoreMember]
+    public Sprite? TheSprite { get; set; }
+
+    [IgnoreMember]
+    public Sprite? AuraSprite { get; set; }
+
+    [IgnoreMember]
+    public Pool? TheLoopParticlePool { get; set; }
+
+    [IgnoreMember]
+    public Pool? TheOnceParticlePool { get; set; }
+
+    [IgnoreMember]
+    public Pool? TheDamageParticlePool { get; set; }
+
+    [IgnoreMember]
+    public Pool? TheColliderPool { get; set; }
 }
 
 [MessagePackObject]

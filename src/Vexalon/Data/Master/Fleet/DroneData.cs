@@ -73,4 +73,13 @@ public sealed class DroneData : IMasterRecord
 
     [IgnoreMember]
     public bool IsFighterData { get; set; }
+
+    [IgnoreMember]
+    public Template Prefab { get; set; } = null!;
+
+    [IgnoreMember]
+    public Pool? DelayParticlePool { get; set; }
+
+    [IgnoreMember]
+    public Sprite IconSprite { get; set; } = null!;
 }

@@ -39,6 +39,9 @@ public sealed class EmitterData : IMasterRecord
 
     [Key(10)]
     public List<Vector2>[] AppearanceXFlipEmissionNormalArr { get; set; } = null!;
+
+    [IgnoreMember]
+    public Template Prefab { get; set; } = null!;
 }
 
 [MessagePackObject]

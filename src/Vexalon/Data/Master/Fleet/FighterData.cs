@@ -23,6 +23,9 @@ public sealed class FighterData : IMasterRecord
 
     [Key(5)]
     public string PrefabPath { get; set; } = null!;
+
+    [IgnoreMember]
+    public Template Prefab { get; set; } = null!;
 }
 
 /// <summary>One level of the ship's two upgrade tracks. Costs are those of leaving the level.</summary>

@@ -30,6 +30,9 @@ public sealed class BoosterData : IMasterRecord
 
     [Key(7)]
     public string IconPath { get; set; } = null!;
+
+    [IgnoreMember]
+    public Sprite IconSprite { get; set; } = null!;
 }
 
 [MessagePackObject]

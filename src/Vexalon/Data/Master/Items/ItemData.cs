@@ -38,6 +38,9 @@ public sealed class ItemData : IMasterRecord
 
     [Key(9)]
     public int GetSFXIndex { get; set; }
+
+    [IgnoreMember]
+    public Sprite TheSprite { get; set; } = null!;
 }
 
 [MessagePackObject]
@@ -51,4 +54,8 @@ public sealed class ItemDataCollection
 
     [IgnoreMember]
     public Dictionary<string, ItemData> DataDict { get; set; } = null!;
+
+    /// <summary>Picks the drops of the current battle. The world sets it.</summary>
+    [IgnoreMember]
+    public Selector TheSelector { get; set; } = null!;
 }

@@ -46,4 +46,8 @@ public sealed class RewardBoxDataCollection
 
     [IgnoreMember]
     public Dictionary<string, RewardBoxData> DataDict { get; set; } = null!;
+
+    /// <summary>Picks within a draw. Its weights are set before each pick.</summary>
+    [IgnoreMember]
+    public Selector TheSelector { get; set; } = null!;
 }

@@ -60,6 +60,9 @@ public sealed class MarketData : IMasterRecord
     /// <summary>The decoded contents, in written order; null when they are not a JSON object.</summary>
     [IgnoreMember]
     public OrderedDictionary<string, int>? CustomDataHashtable { get; set; }
+
+    [IgnoreMember]
+    public Sprite? IconSprite { get; set; }
 }
 
 [MessagePackObject]

@@ -1,0 +1,126 @@
+using System.Text.Json;
+
+namespace Vexalon;
+
+public sealed partial class DataManager
+{
+    private void LoadTables()
+    {
+        TheLocalizationDataCollection = Read<LocalizationDataCollection>(DataAssets.Localization);
+        LoadBullets();
+        LoadFleet();
+        LoadEnemies();
+        LoadItems();
+        LoadRewards();
+        LoadShop();
+
+        var endless = TheInfinityStageDataCollection = Read<InfinityStageDataCollection>(DataAssets.Endless);
+        endless.DataDict = ById(endless.DataArray);
+    }
+
+    private void LoadBullets()
+    {
+        var bullets = TheBulletDataCollection = Read<BulletDataCollection>(DataAssets.Bullets);
+        bullets.DataDict = ById(bullets.DataArray);
+        foreach (BulletData bullet in bullets.DataArray)
+        {
+            bullet.TheSprite = OptionalSprite(bullet.SpritePath);
+            bullet.AuraSprite = Resources.TryLoad<Sprite>(bullet.SpritePath + DataAssets.AuraSuffix);
+            bullet.TheLoopParticlePool = OptionalPool(bullet.LoopParticlePath);
+            bullet.TheOnceParticlePool = OptionalPool(bullet.OnceParticlePath);
+            bullet.TheDamageParticlePool = OptionalPool(bullet.DamageParticlePath);
+            bullet.TheColliderPool = OptionalPool(bullet.ColliderPath);
+        }
+    }
+
+    private void LoadFleet()
+    {
+        var emitters = TheEmitterDataCollection = Read<EmitterDataCollection>(DataAssets.Emitters);
+        emitters.DataDict = ById(emitters.DataArray);
+        foreach (EmitterData emitter in emitters.DataArray)
+            emitter.Prefab = OptionalTemplate(emitter.PrefabPath)!;
+
+        var fighters = TheFighterDataCollection = Read<FighterDataCollection>(DataAssets.Fighters);
+        fighters.DataDict = ById(fighters.DataArray);
+        foreach (FighterData fighter in fighters.DataArray)
+            fighter.Prefab = OptionalTemplate(fighter.PrefabPath)!;
+
+        var drones = TheDroneDataCollection = Read<DroneDataCollection>(DataAssets.Drones);
+        drones.DataDict = ById(drones.DataArray);
+        foreach (DroneData drone in drones.DataArray)
+        {
+            drone.Prefab = OptionalTemplate(drone.PrefabPath)!;
+            drone.DelayParticlePool = OptionalPool(drone.DelayParticlePath);
+            drone.IconSprite = Resources.Sprite(drone.IconPath);
+        }
+    }
+
+    private void LoadEnemies()
+    {
+        var enemies = TheEnemyUnitDataCollection = Read<EnemyUnitDataCollection>(DataAssets.Enemies);
+        enemies.DataDict = ById(enemies.DataArray);
+        foreach (EnemyUnitData enemy in enemies.DataArray)
+        {
+            enemy.PrefabGO = OptionalTemplate(enemy.PrefabPath);
+            enemy.IconSprite = Resources.Sprite(enemy.IconPath);
+        }
+
+        AllEnemySprites = Array.ConvertAll(Read<string[]>(DataAssets.EnemySprites), Resources.Sprite);
+        TheEnemyDivideDataCollection = Read<EnemyDivideDataCollection>(DataAssets.Divisions);
+    }
+
+    private void LoadItems()
+    {
+        var items = TheItemDataCollection = Read<ItemDataCollection>(DataAssets.Items);
+        items.DataDict = ById(items.DataArray);
+        _itemIndexByType = IndexByType(items.DataArray, item => (int)item.TheType);
+        foreach (ItemData item in items.DataArray)
+            item.TheSprite = Resources.Sprite(item.SpritePath);
+
+        var drops = TheItemProbabilityDataCollection = Read<ItemProbabilityDataCollection>(DataAssets.ItemDrops);
+        drops.DataDict = ById(drops.DataArray);
+
+        var boosters = TheBoosterDataCollection = Read<BoosterDataCollection>(DataAssets.Boosters);
+        boosters.DataDict = ById(boosters.DataArray);
+        _boosterIndexByType = IndexByType(boosters.DataArray, booster => (int)booster.TheType);
+        foreach (BoosterData booster in boosters.DataArray)
+            booster.IconSprite = Resources.Sprite(booster.IconPath);
+    }
+
+    private void LoadRewards()
+    {
+        var boxes = TheRewardBoxDataCollection = Read<RewardBoxDataCollection>(DataAssets.RewardBoxes);
+        boxes.DataDict = ById(boxes.DataArray);
+        boxes.TheSelector = new Selector([], null, new XXHash((int)Time.LocalNow.Ticks));
+
+        var missions = TheMissionDataCollection = Read<MissionDataCollection>(DataAssets.Missions);
+        missions.DataDict = ById(missions.DataArray);
+        missions.DataIndicesBySeqLevelArr = missions.DataIndicesBySeqLevel.ConvertAll(slot => slot.ToArray());
+    }
+
+    private void LoadShop()
+    {
+        var products = TheMarketDataCollection = Read<MarketDataCollection>(DataAssets.Products);
+        products.DataDict = ById(products.DataArray);
+        foreach (MarketData product in products.DataArray)
+        {
+            product.CustomDataHashtable = DecodeContents(product.CustomDataJson);
+            product.IconSprite = OptionalSprite(product.IconPath);
+        }
+
+        var shop = TheMarketListDataCollection = Read<MarketListDataCollection>(DataAssets.Shop);
+        shop.DataDict = ById(shop.DataArray);
+    }
+
+    private static OrderedDictionary<string, int>? DecodeContents(string? json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<OrderedDictionary<string, int>>(json ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
