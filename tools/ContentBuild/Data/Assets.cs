@@ -13,7 +13,10 @@ public sealed class Assets
 
     public void WriteTo(string output)
     {
-        var files = _documents.ToDictionary(pair => Path.GetFullPath(Path.Combine(output, pair.Key + ".bin")), pair => pair.Value);
+        var files = _documents.ToDictionary(
+            pair => Path.GetFullPath(Path.Combine(output, pair.Key + ".bin")),
+            pair => pair.Value
+        );
         foreach (string folder in files.Keys.Select(file => Path.GetDirectoryName(file)!).Distinct())
         {
             Directory.CreateDirectory(folder);

@@ -17,7 +17,10 @@ public static class DataExport
         var boxes = new RewardBoxTable(sources);
         var fighters = new FighterTable(sources);
         int rangeItem = items.Items.Records[(int)ItemType.Range].Quantity;
-        var emitters = new EmitterTable(sources, fighters.MaxCapacity + rangeItem + Constant.DronePersistFighterRangePlus);
+        var emitters = new EmitterTable(
+            sources,
+            fighters.MaxCapacity + rangeItem + Constant.DronePersistFighterRangePlus
+        );
         var bullets = new BulletTable(sources);
         var drones = new DroneTable(sources, emitters.Emitters, bullets.Bullets);
         var enemies = new EnemyTables(sources);

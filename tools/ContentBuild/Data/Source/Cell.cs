@@ -50,7 +50,9 @@ public readonly record struct Cell(Place Place, string Name, string Text)
     public int Sound() => IsEmpty ? NoSound : (int)Enum<Sfx>();
 
     public Color Color() =>
-        Engine.Color.TryParse(Text, out Color color) ? color : throw Error($"'{Text}' is not a colour like #rrggbb or #rrggbbaa");
+        Engine.Color.TryParse(Text, out Color color)
+            ? color
+            : throw Error($"'{Text}' is not a colour like #rrggbb or #rrggbbaa");
 
     /// <summary>The space-separated words of the cell.</summary>
     public Cell[] List()

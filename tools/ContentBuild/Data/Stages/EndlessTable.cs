@@ -16,7 +16,9 @@ public sealed class EndlessTable
         _waves = waves;
         _rows = new(sources.Sheet("endless", "ID Count HP Speed Waves"), Read);
         InfinityStageData last = _rows.Records[^1];
-        _rows.RowOf(last)["Waves"].Require(last.BeginWave != RestBeginWave, "the last row repeats for ever and cannot be a rest");
+        _rows
+            .RowOf(last)["Waves"]
+            .Require(last.BeginWave != RestBeginWave, "the last row repeats for ever and cannot be a rest");
         last.IsLastElement = true;
     }
 
@@ -36,7 +38,10 @@ public sealed class EndlessTable
 
         row["Waves"].Require(ids.Distinct().Count() == ids.Length, "a wave is listed twice");
         foreach (Cell id in entries)
-            id.Require(_waves.EnemyCount(_waves[id]) >= StageTables.MinEnemies, $"'{id.Text}' has too few enemies to pay anything");
+            id.Require(
+                _waves.EnemyCount(_waves[id]) >= StageTables.MinEnemies,
+                $"'{id.Text}' has too few enemies to pay anything"
+            );
 
         var stretch = new InfinityStageData
         {

@@ -18,14 +18,23 @@ public sealed class StageTables
     private readonly DroneTable _drones;
     private readonly StageData[][] _variants;
 
-    public StageTables(Sources sources, WaveLibrary waves, Table<ItemProbabilityData> drops, RewardBoxTable boxes, DroneTable drones)
+    public StageTables(
+        Sources sources,
+        WaveLibrary waves,
+        Table<ItemProbabilityData> drops,
+        RewardBoxTable boxes,
+        DroneTable drones
+    )
     {
         (_curves, _waves, _drops, _boxes, _drones) = (sources.Curves, waves, drops, boxes, drones);
         foreach (Row row in sources.Sheet("themes", "ID Color Far Mid Near").Rows)
             row["ID"].Require(_themes.TryAdd(row["ID"].Text, row), $"'{row["ID"].Text}' is used twice");
 
         Sheet sheet = sources.Sheet("stages", "ID Theme Items Box HP Gold Waves");
-        _variants = [.. VariantCurves.Select(variant => new Table<StageData>(sheet, row => Read(row, _curves[variant])).Records)];
+        _variants =
+        [
+            .. VariantCurves.Select(variant => new Table<StageData>(sheet, row => Read(row, _curves[variant])).Records),
+        ];
     }
 
     public void Export(Assets assets)
@@ -37,7 +46,9 @@ public sealed class StageTables
     private StageData Read(Row row, Curve variant)
     {
         int number = row.Index + 1;
-        Row theme = _themes.GetValueOrDefault(row["Theme"].Text) ?? throw row["Theme"].Error($"'{row["Theme"].Text}' is not in themes.csv");
+        Row theme =
+            _themes.GetValueOrDefault(row["Theme"].Text)
+            ?? throw row["Theme"].Error($"'{row["Theme"].Text}' is not in themes.csv");
         string[] sequence = ReadSequence(row["Waves"]);
         return new StageData
         {
@@ -63,7 +74,10 @@ public sealed class StageTables
         bool[] rests = [.. entries.Select(WaveLibrary.IsRest)];
         cell.Require(!rests[0] && !rests[^1], "a stage cannot begin or end with a rest");
         cell.Require(!rests.Zip(rests[1..]).Contains((true, true)), "two rests stand in a row");
-        cell.Require(entries.Length <= Constant.WaveSequenceMaxCount, $"a stage has at most {Constant.WaveSequenceMaxCount} entries");
+        cell.Require(
+            entries.Length <= Constant.WaveSequenceMaxCount,
+            $"a stage has at most {Constant.WaveSequenceMaxCount} entries"
+        );
 
         int enemies = entries.Where(entry => !WaveLibrary.IsRest(entry)).Sum(id => _waves.EnemyCount(_waves[id]));
         cell.Require(enemies >= MinEnemies, $"a stage of {enemies} enemies would pay nothing");

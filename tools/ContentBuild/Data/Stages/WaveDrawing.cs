@@ -18,7 +18,12 @@ public sealed partial class WaveDrawing
     private readonly WaveData _wave;
     private readonly List<(int Beats, WaveTimeTableData? Spawns)> _lines = [];
 
-    public WaveDrawing(Place place, string heading, Dictionary<char, EnemyUnitData> legend, Table<EnemyUnitData> enemies)
+    public WaveDrawing(
+        Place place,
+        string heading,
+        Dictionary<char, EnemyUnitData> legend,
+        Table<EnemyUnitData> enemies
+    )
     {
         Match parts = Heading().Match(heading);
         place.Require(parts.Success, $"expected '{HeadingMark} Name key=value ...'");
@@ -82,15 +87,24 @@ public sealed partial class WaveDrawing
             beat += beats;
         }
         _heading.Require(slots.Count > 0, "the wave has no enemies");
-        _heading.Require(_wave.PosXDist * (_wave.UpCount - 1) < Constant.EnemyRefInScreenSizeX, "the formation is wider than the screen");
-        _heading.Require(_wave.PosYDist * (_wave.SideCount - 1) < Constant.EnemyRefInScreenSizeY, "the sides are taller than the screen");
+        _heading.Require(
+            _wave.PosXDist * (_wave.UpCount - 1) < Constant.EnemyRefInScreenSizeX,
+            "the formation is wider than the screen"
+        );
+        _heading.Require(
+            _wave.PosYDist * (_wave.SideCount - 1) < Constant.EnemyRefInScreenSizeY,
+            "the sides are taller than the screen"
+        );
         _wave.WaveArrangedDataArray = [.. slots];
         return _wave;
     }
 
     private static int SameWidth(Place place, int width, string positions)
     {
-        place.Require(width == 0 || positions.Length == 0 || positions.Length == width, $"{positions.Length} positions where the wave has {width}");
+        place.Require(
+            width == 0 || positions.Length == 0 || positions.Length == width,
+            $"{positions.Length} positions where the wave has {width}"
+        );
         return Math.Max(width, positions.Length);
     }
 
@@ -126,8 +140,17 @@ public sealed partial class WaveDrawing
         List<WaveTTPositionData> spawns = [];
         foreach (var (position, glyph) in glyphs.Index().Where(entry => entry.Item != Gap))
         {
-            EnemyUnitData enemy = _legend.GetValueOrDefault(glyph) ?? throw place.Error($"'{glyph}' is not in the legend");
-            spawns.Add(new WaveTTPositionData { DataIndex = spawns.Count, UnitID = enemy.ID, UnitDataIndex = enemy.DataIndex, PosIndex = position });
+            EnemyUnitData enemy =
+                _legend.GetValueOrDefault(glyph) ?? throw place.Error($"'{glyph}' is not in the legend");
+            spawns.Add(
+                new WaveTTPositionData
+                {
+                    DataIndex = spawns.Count,
+                    UnitID = enemy.ID,
+                    UnitDataIndex = enemy.DataIndex,
+                    PosIndex = position,
+                }
+            );
         }
         return [.. spawns];
     }

@@ -17,7 +17,10 @@ public sealed class WaveLibrary
         {
             Cell glyph = row["Glyph"];
             glyph.Require(glyph.Text is [not ('.' or '|' or '=')], "must be one character other than . | =");
-            glyph.Require(_legend.TryAdd(glyph.Text[0], enemies.Enemies[row["Enemy"]]), $"'{glyph.Text}' is used twice");
+            glyph.Require(
+                _legend.TryAdd(glyph.Text[0], enemies.Enemies[row["Enemy"]]),
+                $"'{glyph.Text}' is used twice"
+            );
         }
 
         foreach (string path in files.TextFilesIn("waves"))
@@ -35,7 +38,9 @@ public sealed class WaveLibrary
     public int EnemyCount(WaveData wave) =>
         wave
             .WaveArrangedDataArray.SelectMany(slot => slot.Datas)
-            .SelectMany(row => row.WaveTTUpPositionDatas.Concat(row.WaveTTLeftPositionDatas).Concat(row.WaveTTRightPositionDatas))
+            .SelectMany(row =>
+                row.WaveTTUpPositionDatas.Concat(row.WaveTTLeftPositionDatas).Concat(row.WaveTTRightPositionDatas)
+            )
             .Sum(spawn => _enemies.FamilySize(_enemies.Enemies.Records[spawn.UnitDataIndex]));
 
     public void Export(Assets assets)

@@ -30,7 +30,14 @@ public sealed class BulletTable
     public Table<BulletData> Bullets { get; }
 
     public void Export(Assets assets) =>
-        assets.Add(DataAssets.Bullets, new BulletDataCollection { DataArray = Bullets.Records, ExplosionDataIndices = Bullets.IndicesWhere(bullet => bullet.IsExplosion) });
+        assets.Add(
+            DataAssets.Bullets,
+            new BulletDataCollection
+            {
+                DataArray = Bullets.Records,
+                ExplosionDataIndices = Bullets.IndicesWhere(bullet => bullet.IsExplosion),
+            }
+        );
 
     private static BulletData Read(Sources sources, Row row) =>
         new()
@@ -64,7 +71,11 @@ public sealed class BulletTable
 
     private static void CheckTiming(Row row, BulletData bullet)
     {
-        row["SubType"].Require(bullet.SubType == "" || Constant.BulletSubTypes.Contains(bullet.SubType), $"'{bullet.SubType}' is not one of {string.Join(", ", Constant.BulletSubTypes)}");
+        row["SubType"]
+            .Require(
+                bullet.SubType == "" || Constant.BulletSubTypes.Contains(bullet.SubType),
+                $"'{bullet.SubType}' is not one of {string.Join(", ", Constant.BulletSubTypes)}"
+            );
         if (bullet.TheType == BulletType.Instant && bullet.SubType == Constant.BulletSubTypes[0])
             row["Delay"].Require(bullet.Delay < bullet.LifePeriod, "the laser would end before it hits");
     }

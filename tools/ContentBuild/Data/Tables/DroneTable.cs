@@ -14,7 +14,10 @@ public sealed class DroneTable
     public DroneTable(Sources sources, Table<EmitterData> emitters, Table<BulletData> bullets)
     {
         _curves = sources.Curves;
-        Drones = new(sources.Sheet("drones", Columns), row => Read(sources, row, emitters[row["Emitter"]], bullets[row["Bullet"]]));
+        Drones = new(
+            sources.Sheet("drones", Columns),
+            row => Read(sources, row, emitters[row["Emitter"]], bullets[row["Bullet"]])
+        );
 
         _inUnlockOrder = [.. Drones.Records.OrderBy(drone => drone.UnlockStageIndex).Select(drone => drone.DataIndex)];
         foreach (var (row, drone) in Drones.Entries)
@@ -35,7 +38,15 @@ public sealed class DroneTable
         Drones.Records.FirstOrDefault(drone => drone.UnlockStageIndex == stageIndex)?.ID ?? "";
 
     public void Export(Assets assets) =>
-        assets.Add(DataAssets.Drones, new DroneDataCollection { DataArray = Drones.Records, UpgradeDataArr = [.. Ladder()], SortedDataIndices = _inUnlockOrder });
+        assets.Add(
+            DataAssets.Drones,
+            new DroneDataCollection
+            {
+                DataArray = Drones.Records,
+                UpgradeDataArr = [.. Ladder()],
+                SortedDataIndices = _inUnlockOrder,
+            }
+        );
 
     private IEnumerable<DroneUpgradeData> Ladder()
     {
@@ -43,7 +54,12 @@ public sealed class DroneTable
         foreach (int level in Levels)
         {
             experience += _curves["DroneExp"].WholeAt(level);
-            yield return new DroneUpgradeData { DataIndex = level - 1, RequireExp = experience, Cost = _curves["DroneCost"].PriceAt(level) };
+            yield return new DroneUpgradeData
+            {
+                DataIndex = level - 1,
+                RequireExp = experience,
+                Cost = _curves["DroneCost"].PriceAt(level),
+            };
         }
     }
 

@@ -8,11 +8,16 @@ public sealed class EmitterTable
     public EmitterTable(Sources sources, int shipSlots)
     {
         Emitters = new(
-            sources.Sheet("emitters", "ID Type Prefab BulletCount Muzzle Spacing MaxWidth Spread MaxSpread Angle Sweep"),
+            sources.Sheet(
+                "emitters",
+                "ID Type Prefab BulletCount Muzzle Spacing MaxWidth Spread MaxSpread Angle Sweep"
+            ),
             row => Read(row, row.Index == Constant.FighterEmitterIndex ? shipSlots : 0)
         );
         EmitterData ship = Emitters.Records[Constant.FighterEmitterIndex];
-        Emitters.RowOf(ship)["ID"].Require(ship.ID == Constant.FighterEmitterID, $"the first row is the ship's, {Constant.FighterEmitterID}");
+        Emitters
+            .RowOf(ship)["ID"]
+            .Require(ship.ID == Constant.FighterEmitterID, $"the first row is the ship's, {Constant.FighterEmitterID}");
     }
 
     public Table<EmitterData> Emitters { get; }
@@ -30,7 +35,12 @@ public sealed class EmitterTable
             [
                 .. Enumerable
                     .Range(1, Math.Max(bulletCount, extraSlots))
-                    .Select(count => Enumerable.Range(0, count).Select(slot => vectorOf(slot, count) * new Vector2(mirror, 1)).ToList()),
+                    .Select(count =>
+                        Enumerable
+                            .Range(0, count)
+                            .Select(slot => vectorOf(slot, count) * new Vector2(mirror, 1))
+                            .ToList()
+                    ),
             ];
 
         return new EmitterData

@@ -47,7 +47,10 @@ public static class EnemyParameters
         foreach (var (key, value) in values)
         {
             if (cell.Name == "Period" && ScaleAnimations.Contains(key))
-                value.Require(value.PositiveFloat() <= MaxScaleAnimationSeconds, $"a scale animation over {MaxScaleAnimationSeconds} s never reaches its size");
+                value.Require(
+                    value.PositiveFloat() <= MaxScaleAnimationSeconds,
+                    $"a scale animation over {MaxScaleAnimationSeconds} s never reaches its size"
+                );
         }
         return values.ToDictionary(pair => pair.Key, pair => pair.Value.Float());
     }

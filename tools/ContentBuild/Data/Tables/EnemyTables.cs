@@ -23,8 +23,13 @@ public sealed class EnemyTables
         foreach (var (row, enemy) in Enemies.Entries)
         {
             bool divides = enemy.DivideCount > 0;
-            row["DivideCount"].Require(!divides || enemy.TheType != EnemyType.Sacrifice, "a Sacrifice enemy leaves no children, so its stage could never be cleared");
-            enemy.DivideGroupDataIndex = divides || enemy.DivideGroupID != "" ? _groups[row["DivideGroup"]].DataIndex : NoGroup;
+            row["DivideCount"]
+                .Require(
+                    !divides || enemy.TheType != EnemyType.Sacrifice,
+                    "a Sacrifice enemy leaves no children, so its stage could never be cleared"
+                );
+            enemy.DivideGroupDataIndex =
+                divides || enemy.DivideGroupID != "" ? _groups[row["DivideGroup"]].DataIndex : NoGroup;
         }
     }
 
@@ -35,13 +40,19 @@ public sealed class EnemyTables
 
     public void Export(Assets assets)
     {
-        assets.Add(DataAssets.Enemies, new EnemyUnitDataCollection
-        {
-            DataArray = Enemies.Records,
-            DivideExplosionDirs = [.. Enumerable.Range(1, Constant.EnemyMaxDivideCount).Select(LaunchDirections)],
-            AnimationTimes = [],
-            DefaultDataByType = Enemies.Records.DistinctBy(enemy => enemy.TheType).OrderBy(enemy => enemy.TheType).ToDictionary(enemy => enemy.TheType.ToString(), enemy => enemy.DataIndex),
-        });
+        assets.Add(
+            DataAssets.Enemies,
+            new EnemyUnitDataCollection
+            {
+                DataArray = Enemies.Records,
+                DivideExplosionDirs = [.. Enumerable.Range(1, Constant.EnemyMaxDivideCount).Select(LaunchDirections)],
+                AnimationTimes = [],
+                DefaultDataByType = Enemies
+                    .Records.DistinctBy(enemy => enemy.TheType)
+                    .OrderBy(enemy => enemy.TheType)
+                    .ToDictionary(enemy => enemy.TheType.ToString(), enemy => enemy.DataIndex),
+            }
+        );
         assets.Add(DataAssets.EnemySprites, _sprites.ToArray());
         assets.Add(DataAssets.Divisions, new EnemyDivideDataCollection { DataArray = _groups.Records });
     }
@@ -111,8 +122,14 @@ public sealed class EnemyTables
     {
         Cell cell = row["Enemies"].Required();
         EnemyUnitData[] members = [.. cell.List().Select(id => Enemies[id])];
-        cell.Require(members.All(member => member.DivideCount == members[0].DivideCount), "the members differ in DivideCount, so a stage could never be cleared");
-        cell.Require(members.All(member => member.TheType != EnemyType.Sacrifice), "a Sacrifice enemy cannot be a child, or a stage could never be cleared");
+        cell.Require(
+            members.All(member => member.DivideCount == members[0].DivideCount),
+            "the members differ in DivideCount, so a stage could never be cleared"
+        );
+        cell.Require(
+            members.All(member => member.TheType != EnemyType.Sacrifice),
+            "a Sacrifice enemy cannot be a child, or a stage could never be cleared"
+        );
         return new EnemyDivideData
         {
             EnemyIDs = [.. members.Select(member => member.ID)],

@@ -29,7 +29,15 @@ public sealed class FighterTable
     public int MaxCapacity => _levels.Max(level => level.Capacity);
 
     public void Export(Assets assets) =>
-        assets.Add(DataAssets.Fighters, new FighterDataCollection { DataArray = Fighters.Records, LevelDataArray = _levels, RangeMaxDataIndex = _lastCapacityLevel });
+        assets.Add(
+            DataAssets.Fighters,
+            new FighterDataCollection
+            {
+                DataArray = Fighters.Records,
+                LevelDataArray = _levels,
+                RangeMaxDataIndex = _lastCapacityLevel,
+            }
+        );
 
     private static FighterLevelData[] Levels(Curves curves)
     {

@@ -57,7 +57,10 @@ public sealed class ItemTables
 
     public void Export(Assets assets)
     {
-        assets.Add(DataAssets.Items, new ItemDataCollection { DataArray = Items.Records, DataIndicesByType = Items.IndicesWhere(_ => true) });
+        assets.Add(
+            DataAssets.Items,
+            new ItemDataCollection { DataArray = Items.Records, DataIndicesByType = Items.IndicesWhere(_ => true) }
+        );
         assets.Add(DataAssets.ItemDrops, new ItemProbabilityDataCollection { DataArray = Drops.Records });
         assets.Add(DataAssets.Boosters, new BoosterDataCollection { DataArray = Boosters.Records });
     }

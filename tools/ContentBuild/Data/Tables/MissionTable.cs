@@ -11,7 +11,10 @@ public sealed class MissionTable
 
     public MissionTable(Sources sources)
     {
-        _missions = new(sources.Sheet("missions", "ID Desc Type Slot Count Reward Quantity"), row => Read(sources, row));
+        _missions = new(
+            sources.Sheet("missions", "ID Desc Type Slot Count Reward Quantity"),
+            row => Read(sources, row)
+        );
         foreach (var (slot, id) in FirstMissions.Index())
         {
             _missions.Header.Require(
@@ -29,7 +32,10 @@ public sealed class MissionTable
     }
 
     public void Export(Assets assets) =>
-        assets.Add(DataAssets.Missions, new MissionDataCollection { DataArray = _missions.Records, DataIndicesBySeqLevel = _slots });
+        assets.Add(
+            DataAssets.Missions,
+            new MissionDataCollection { DataArray = _missions.Records, DataIndicesBySeqLevel = _slots }
+        );
 
     private static MissionData Read(Sources sources, Row row)
     {

@@ -4,7 +4,12 @@ namespace ContentBuild.Data;
 
 public sealed class RewardBoxTable
 {
-    private static readonly string[] BoxesOfTheGame = [Constant.RewardBoxGroupKeyClear, Constant.RewardBoxGroupKeyGem, Constant.RewardBoxGroupKeyCommon];
+    private static readonly string[] BoxesOfTheGame =
+    [
+        Constant.RewardBoxGroupKeyClear,
+        Constant.RewardBoxGroupKeyGem,
+        Constant.RewardBoxGroupKeyCommon,
+    ];
 
     private readonly Table<RewardBoxData> _rows;
     private readonly Dictionary<string, List<int>[]> _draws;
@@ -24,12 +29,19 @@ public sealed class RewardBoxTable
     }
 
     public void Export(Assets assets) =>
-        assets.Add(DataAssets.RewardBoxes, new RewardBoxDataCollection { DataArray = _rows.Records, DataWithGroupNSeq = _draws });
+        assets.Add(
+            DataAssets.RewardBoxes,
+            new RewardBoxDataCollection { DataArray = _rows.Records, DataWithGroupNSeq = _draws }
+        );
 
     private static RewardBoxData Read(Row row)
     {
         var reward = row["Reward"].Enum<ShopType>();
-        row["Reward"].Require(reward is ShopType.Gold or ShopType.Gem or ShopType.Booster or ShopType.DroneExp, "a box holds only Gold, Gem, Booster or DroneExp");
+        row["Reward"]
+            .Require(
+                reward is ShopType.Gold or ShopType.Gem or ShopType.Booster or ShopType.DroneExp,
+                "a box holds only Gold, Gem, Booster or DroneExp"
+            );
         return new RewardBoxData
         {
             TypeGroupKey = row["Box"].Required().Text,

@@ -18,7 +18,10 @@ public sealed class ShopTables
     public ShopTables(Sources sources, Table<BoosterData> boosters, Table<FighterData> fighters)
     {
         (_sources, _boosters, _fighters) = (sources, boosters, fighters);
-        _products = new(sources.Sheet("products", "ID Name Group CostType Cost Belt BeltText Contents Icon SpecialKey"), ReadProduct);
+        _products = new(
+            sources.Sheet("products", "ID Name Group CostType Cost Belt BeltText Contents Icon SpecialKey"),
+            ReadProduct
+        );
         _groups = [.. _products.Records.Select(product => product.GroupID).Where(group => group != "").Distinct()];
         _rows = new(sources.Sheet("shop", "ID Tab Buy Product Group"), ReadRow);
 
@@ -41,23 +44,32 @@ public sealed class ShopTables
 
     public void Export(Assets assets)
     {
-        assets.Add(DataAssets.Products, new MarketDataCollection
-        {
-            DataArray = _products.Records,
-            GroupIDs = _groups,
-            DataIndicesByGroupIDs = [.. _groups.Select(group => _products.IndicesWhere(product => product.GroupID == group).ToList())],
-        });
-        assets.Add(DataAssets.Shop, new MarketListDataCollection
-        {
-            DataArray = _rows.Records,
-            RefMarketDataIndicesArray = [.. _rows.Records.Select(row => row.ShopDataIndex)],
-            TabDailyIndicesArray = RowsOf(ShopTabType.DAILY),
-            TabDroneIndicesArray = RowsOf(ShopTabType.DRONE),
-            TabPackageIndicesArray = RowsOf(ShopTabType.PACKAGE),
-            TabGoldIndicesArray = RowsOf(ShopTabType.GOLD),
-            TabGemIndicesArray = RowsOf(ShopTabType.GEM),
-            TabShipIndicesArray = RowsOf(ShopTabType.SHIP),
-        });
+        assets.Add(
+            DataAssets.Products,
+            new MarketDataCollection
+            {
+                DataArray = _products.Records,
+                GroupIDs = _groups,
+                DataIndicesByGroupIDs =
+                [
+                    .. _groups.Select(group => _products.IndicesWhere(product => product.GroupID == group).ToList()),
+                ],
+            }
+        );
+        assets.Add(
+            DataAssets.Shop,
+            new MarketListDataCollection
+            {
+                DataArray = _rows.Records,
+                RefMarketDataIndicesArray = [.. _rows.Records.Select(row => row.ShopDataIndex)],
+                TabDailyIndicesArray = RowsOf(ShopTabType.DAILY),
+                TabDroneIndicesArray = RowsOf(ShopTabType.DRONE),
+                TabPackageIndicesArray = RowsOf(ShopTabType.PACKAGE),
+                TabGoldIndicesArray = RowsOf(ShopTabType.GOLD),
+                TabGemIndicesArray = RowsOf(ShopTabType.GEM),
+                TabShipIndicesArray = RowsOf(ShopTabType.SHIP),
+            }
+        );
     }
 
     private int[] RowsOf(ShopTabType tab) => _rows.IndicesWhere(row => row.TabType == tab);
@@ -82,7 +94,9 @@ public sealed class ShopTables
             BeltTextLoc = _sources.TextKey(row["Belt"]),
             BeltText = row["BeltText"].Text,
             MarkID = "",
-            CustomDataJson = JsonSerializer.Serialize(contents.ToDictionary(pair => pair.Key, pair => pair.Value.Int(min: 1))),
+            CustomDataJson = JsonSerializer.Serialize(
+                contents.ToDictionary(pair => pair.Key, pair => pair.Value.Int(min: 1))
+            ),
             IconPath = _sources.Sprite(row["Icon"]),
             GoogleKey = "",
             IosKey = "",

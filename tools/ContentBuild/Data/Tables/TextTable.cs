@@ -24,7 +24,10 @@ public sealed partial class TextTable
         _english = Read(files, EnglishFile);
         Collection = new()
         {
-            LocalizationDataDict = _english.Keys.ToDictionary(key => key, key => new LocalizationData { Key = key, Text = [] }),
+            LocalizationDataDict = _english.Keys.ToDictionary(
+                key => key,
+                key => new LocalizationData { Key = key, Text = [] }
+            ),
         };
 
         foreach (var (path, language) in languages)
