@@ -1,7 +1,14 @@
 namespace Vexalon;
 
 /// <summary>A hue from 0 to 1, split over two 8-bit colour channels.</summary>
-public readonly record struct ColorHueRG(float R, float G);
+public readonly record struct ColorHueRG(float R, float G)
+{
+    public static ColorHueRG Of(Color color)
+    {
+        EngineHelper.Encode16bitTo2ByteComponent(color.Hue, out float r, out float g);
+        return new ColorHueRG(r, g);
+    }
+}
 
 public sealed partial class DataManager
 {
@@ -18,4 +25,6 @@ public sealed partial class DataManager
         Color.Hex(0x8400ff),
         Color.Hex(0xff0000),
     ];
+
+    public static readonly IReadOnlyList<ColorHueRG> BulletHuesByIndex = [.. BulletColorsByIndex.Select(ColorHueRG.Of)];
 }

@@ -35,7 +35,7 @@ public sealed partial class DataManager
     [
         (" Shadow", new(Color.Black.WithAlpha(0.6f), new Vector2(0, -2), 2)),
         (" Shadow2", new(Color.Black.WithAlpha(0.8f), Vector2.Zero, 6)),
-        (" Shadow3", new(Color.Hex(0x35E0FF, 0.8f), Vector2.Zero, 8)),
+        (" Shadow3", new(Color.Hex(0x3DE8FF, 0.8f), Vector2.Zero, 8)),
         (" Shadow4", new(Color.Hex(0xFFC83D, 0.8f), Vector2.Zero, 8)),
         (" Shadow5", new(Color.Hex(0xFF4D6A, 0.8f), Vector2.Zero, 8)),
     ];
