@@ -5,7 +5,7 @@ namespace ContentBuild.Audio;
 /// <summary>Turns the recipes and scores under audio/ into one WAV file a sound.</summary>
 public static class AudioBuild
 {
-    /// <summary>Voices are summed without a limiter, so no one sound may take more of the range than this.</summary>
+    /// <summary>Sixteen voices and the music share the range, so no one sound may take more of it than this.</summary>
     private const float PeakLimit = 0.5f;
 
     public static void Run(string source, string output)
