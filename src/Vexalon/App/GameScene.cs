@@ -1,0 +1,13 @@
+namespace Vexalon;
+
+/// <summary>The scene that holds the battle and every screen for the rest of the run.</summary>
+public static class GameScene
+{
+    public static void Build(SceneObject root)
+    {
+        SceneInstanceManager registry = root.AddChild("SceneInstanceManager", new SceneInstanceManager());
+        Boot.SetSlot(registry);
+
+        root.AddChild("Camera", new Camera());
+    }
+}

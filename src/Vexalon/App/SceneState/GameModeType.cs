@@ -1,0 +1,9 @@
+namespace Vexalon;
+
+public enum GameModeType
+{
+    Normal,
+
+    /// <summary>Waves without end, until the ship is lost.</summary>
+    Infinity,
+}

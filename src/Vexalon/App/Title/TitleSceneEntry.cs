@@ -1,0 +1,49 @@
+namespace Vexalon;
+
+/// <summary>Brings the application up behind the title, a little in each frame, and hands over to the lobby.</summary>
+public sealed class TitleSceneEntry : Component
+{
+    private const float SceneLoadPollSeconds = 0.334f;
+
+    public SceneObject[] DontDestroyGOs = [];
+    public Animator FlareAnim = null!;
+    public Camera TheCamera = null!;
+    public Transform TitleRootTrans = null!;
+
+    protected override void OnCreated()
+    {
+        foreach (SceneObject lasting in DontDestroyGOs)
+            lasting.KeepAcrossScenes();
+        ApplicationManager.Initialize();
+    }
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    private IEnumerator<Wait> StartUp()
+    {
+        TitleRootTrans.SetScale(Constant.MainMenuCameraSize / Constant.ReferenceCameraSize);
+        yield return Wait.Frame;
+
+        Scene title = Scenes.Active;
+        Scene game = Scenes.LoadAsync("Game", GameScene.Build);
+        do
+        {
+            yield return Wait.Seconds(SceneLoadPollSeconds);
+        } while (!game.IsLoaded);
+        yield return Wait.Frame;
+
+        while (FlareAnim.Base.StateName == TitleArtwork.FlareState)
+            yield return Wait.Frame;
+        Camera.Main!.OrthographicSize = Constant.MainMenuCameraSize / ApplicationManager.Instance.PreferWidthScale;
+        Scenes.Active = game;
+        yield return Wait.Frame;
+
+        SceneStateManager.Instance.SendMessage(
+            new SceneChangeStateMessage { TheSceneState = SceneStateManager.SceneState.Main }
+        );
+
+        FlareAnim.Play(TitleArtwork.LeaveState);
+        yield return Wait.Until(() => FlareAnim.Base.StateName != TitleArtwork.LeaveState);
+        Scenes.Unload(title);
+    }
+}
