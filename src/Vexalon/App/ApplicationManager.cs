@@ -7,7 +7,8 @@ public sealed partial class ApplicationManager : Component
 
     public float ScreenWHRatio => Screen.Size.Y / Screen.Size.X;
     public float ReferenceScreenPhysicRatio => Screen.Size.Y / Reference.Y;
-    public Vector2 PreferUIResolution => new(Screen.Size.X / ReferenceScreenPhysicRatio, Screen.Size.Y / (Screen.Size.X / Reference.X));
+    public Vector2 PreferUIResolution =>
+        new(Screen.Size.X / ReferenceScreenPhysicRatio, Screen.Size.Y / (Screen.Size.X / Reference.X));
     public Vector2 RemainderUIResolution => Reference - PreferUIResolution;
     public float PreferWidthScale => PreferUIResolution.X / Reference.X;
     public float PreferHeightScale => PreferWidthScale == 1 ? 1 : PreferWidthScale * ScreenWHRatio;
@@ -31,7 +32,8 @@ public sealed partial class ApplicationManager : Component
         _ = Instance;
     }
 
-    public void GetTimeOrigin(out DateTime origin) => origin = DateTime.SpecifyKind(DateTime.UnixEpoch, DateTimeKind.Local);
+    public void GetTimeOrigin(out DateTime origin) =>
+        origin = DateTime.SpecifyKind(DateTime.UnixEpoch, DateTimeKind.Local);
 
     public void GetTimeUTCOrigin(out DateTime origin) => origin = DateTime.UnixEpoch;
 

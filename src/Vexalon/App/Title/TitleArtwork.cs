@@ -49,7 +49,10 @@ public sealed class TitleArtwork : Component, ILateStep
             .Y(ship.Transform, (0, -1.3f), (0.3f, 7, Ease.InCubic));
 
         TheAnimator = Object.Add<Animator>();
-        TheAnimator.Base.State(FlareState, arrival, then: "Wait").State("Wait").State(LeaveState, departure, then: "Wait");
+        TheAnimator
+            .Base.State(FlareState, arrival, then: "Wait")
+            .State("Wait")
+            .State(LeaveState, departure, then: "Wait");
     }
 
     // The game scene's camera takes over half-way, with another size; the picture must not jump.

@@ -3,7 +3,6 @@ namespace Vexalon;
 /// <summary>The first scene: the artwork that covers the start-up.</summary>
 public static class TitleScene
 {
-
     public static void Build(SceneObject root)
     {
         Camera camera = root.AddChild("Camera", new Camera());

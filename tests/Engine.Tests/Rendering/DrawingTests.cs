@@ -1,0 +1,72 @@
+namespace Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private readonly DrawList list = new();
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.07f)]
+    public void ABodyIsDrawnEvenlyBetweenStepsAndAPlacedOneDoesNotSmear(float scale)
+    {
+        Body body = Root.AddChild("Mover", new Body { Velocity = new(3, 0) });
+        body.Object.AddChild("Picture", new SpriteRenderer(Dot));
+        Step(2);
+        Time.Scale = scale;
+
+        for (int frame = 0; frame < 50; frame++)
+        {
+            float before = Centres()[0];
+            Host.Run();
+            Assert.Equal(300f / 60 * scale, Centres()[0] - before, 0.01f);
+        }
+
+        body.Position = new(-1, 0);
+        Assert.Equal(260, Centres()[0], 0.01f);
+    }
+
+    [Fact]
+    public void LayersComeBeforeOrdersAndAGroupStaysTogether()
+    {
+        Picture(Root, 3, layer: 1, order: -9);
+        SortingGroup group = Root.AddChild("Group", new SortingGroup { SortingOrder = 5 });
+        Picture(group.Object, 2, layer: 9, order: 0);
+        Picture(Root, 0, layer: 0, order: 4);
+        Picture(Root, 1, layer: 0, order: -1).Transform.SetParent(group.Transform);
+        Picture(Root, 99, layer: 0, order: 0);
+
+        Assert.Equal([360, 460, 560, 660], Centres());
+    }
+
+    [Fact]
+    public void AnEffectLivesUntilTheLastParticleOfItsTreeDies()
+    {
+        ParticleSystem flash = Root.AddChild("Flash", new ParticleSystem(new(Dot) { Burst = 1, Life = 0.1f }));
+        flash.Object.AddChild(
+            "Smoke",
+            new ParticleSystem(
+                new(Dot)
+                {
+                    Burst = 5,
+                    Delay = 0.2f,
+                    Life = 0.3f,
+                }
+            )
+        );
+
+        Step(12);
+        Assert.True(flash.IsAlive);
+        Assert.Equal(5, Centres().Length);
+        Step(12);
+        Assert.False(flash.IsAlive);
+    }
+
+    private SpriteRenderer Picture(SceneObject parent, float x, int layer, int order) =>
+        parent.AddChild("Picture", new SpriteRenderer(Dot) { SortingLayer = layer, SortingOrder = order }, new(x, 0));
+
+    private float[] Centres()
+    {
+        Boot.Draw(list);
+        return [.. list.Vertices.ToArray().Chunk(4).Select(quad => quad.Average(corner => corner.Position.X))];
+    }
+}
