@@ -1,0 +1,24 @@
+namespace Vexalon.Desktop;
+
+/// <summary>Turns the mix down the moment it would clip and lets it back up slowly.</summary>
+sealed class Limiter
+{
+    const float Ceiling = 0.95f;
+    const float ReleaseSeconds = 0.25f;
+    const float ReleasePerFrame = 1 / (ReleaseSeconds * Mixer.SampleRate);
+
+    float gain = 1;
+
+    public void Apply(Span<float> stereo)
+    {
+        for (int i = 0; i < stereo.Length; i += 2)
+        {
+            gain += (1 - gain) * ReleasePerFrame;
+            float peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
+            if (peak * gain > Ceiling)
+                gain = Ceiling / peak;
+            stereo[i] *= gain;
+            stereo[i + 1] *= gain;
+        }
+    }
+}

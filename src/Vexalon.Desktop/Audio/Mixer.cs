@@ -1,0 +1,119 @@
+using Engine.Platform;
+
+namespace Vexalon.Desktop;
+
+/// <summary>Mixes effects from memory and music from the disk. The game calls in while the device's thread mixes.</summary>
+public sealed class Mixer(string folder, ILogSink log) : IAudioMixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+    public const int VoiceCount = 16;
+
+    private readonly Lock gate = new();
+    private readonly List<Effect> effects = [];
+    private readonly Voice[] voices = new Voice[VoiceCount];
+    private readonly MusicTrack music = new();
+    private readonly Limiter limiter = new();
+    private string? musicName;
+
+    public float MusicVolume { get; set; } = 1;
+    public bool IsMusicMuted { get; set; }
+    public bool AreEffectsPaused { get; set; }
+
+    public int LoadEffect(string name)
+    {
+        using WaveReader? wave = Open(name);
+        effects.Add(new Effect(wave?.ReadAll() ?? [], wave?.Channels ?? 1));
+        return effects.Count - 1;
+    }
+
+    public void PlayEffect(int handle)
+    {
+        Effect effect = effects[handle];
+        lock (gate)
+        {
+            int shortest = 0;
+            for (int i = 0; i < voices.Length; i++)
+            {
+                // Copies that start together would only be one louder sound.
+                if (voices[i].Effect == effect && voices[i].Position == 0)
+                    return;
+                if (voices[i].FramesLeft < voices[shortest].FramesLeft)
+                    shortest = i;
+            }
+            voices[shortest] = new Voice { Effect = effect };
+        }
+    }
+
+    public void PlayMusic(string name) => ChangeMusic(name);
+
+    public void StopMusic() => ChangeMusic(null);
+
+    /// <summary>Fills the buffer with the next stretch of interleaved stereo.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            music.AddTo(output, IsMusicMuted ? 0 : MusicVolume);
+            for (int i = 0; i < voices.Length && !AreEffectsPaused; i++)
+                voices[i].AddTo(output);
+        }
+        limiter.Apply(output);
+    }
+
+    /// <summary>Adds one frame of a mono or stereo source to one frame of the output.</summary>
+    internal static void AddFrame(Span<float> output, ReadOnlySpan<short> frame, float gain)
+    {
+        output[0] += frame[0] * gain / short.MaxValue;
+        output[1] += frame[^1] * gain / short.MaxValue;
+    }
+
+    private void ChangeMusic(string? name)
+    {
+        if (name == musicName)
+            return;
+        musicName = name;
+        WaveReader? wave = name == null ? null : Open(name);
+        lock (gate)
+            music.ChangeTo(wave);
+    }
+
+    private WaveReader? Open(string name)
+    {
+        FileStream? file = null;
+        try
+        {
+            file = File.OpenRead(Path.Join(folder, name + ".wav"));
+            return new WaveReader(file);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            file?.Dispose();
+            log.Write(LogLevel.Error, $"Missing resource: the sound {name} ({error.Message})");
+            return null;
+        }
+    }
+
+    private sealed class Effect(short[] samples, int channels)
+    {
+        public int Frames { get; } = samples.Length / channels;
+
+        public ReadOnlySpan<short> FrameAt(int position) => samples.AsSpan(position * channels, channels);
+    }
+
+    private struct Voice
+    {
+        public Effect? Effect;
+        public int Position;
+
+        public readonly int FramesLeft => (Effect?.Frames ?? 0) - Position;
+
+        public void AddTo(Span<float> output)
+        {
+            int frames = Math.Min(FramesLeft, output.Length / Channels);
+            for (int i = 0; i < frames; i++)
+                AddFrame(output[(i * Channels)..], Effect!.FrameAt(Position++), 1);
+        }
+    }
+}

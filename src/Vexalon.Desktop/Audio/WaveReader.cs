@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Vexalon.Desktop;
+
+/// <summary>Reads the content build's sounds: 16-bit PCM at the mixer's rate, mono or stereo.</summary>
+public sealed class WaveReader : IDisposable
+{
+    const short Pcm = 1;
+
+    readonly Stream stream;
+    readonly long start;
+    readonly long end;
+
+    public int Channels { get; }
+
+    public WaveReader(Stream stream)
+    {
+        this.stream = stream;
+        var reader = new BinaryReader(stream);
+        if (!reader.ReadBytes(12).AsSpan().EndsWith("WAVE"u8))
+            throw new InvalidDataException("not a WAV file");
+
+        while (true)
+        {
+            var chunk = reader.ReadBytes(4).AsSpan();
+            var size = reader.ReadUInt32();
+            start = stream.Position;
+            end = Math.Min(start + size, stream.Length);
+            if (chunk.SequenceEqual("data"u8))
+                break;
+            if (chunk.SequenceEqual("fmt "u8))
+                Channels = ReadFormat(reader);
+            stream.Position = end + size % 2;
+        }
+        if (Channels == 0 || end - start < Channels * sizeof(short))
+            throw new InvalidDataException("no sound in the file");
+    }
+
+    public short[] ReadAll()
+    {
+        var samples = new short[(end - start) / sizeof(short)];
+        ReadLooping(samples);
+        return samples;
+    }
+
+    /// <summary>Fills the buffer, going on from the beginning whenever the sound ends.</summary>
+    public void ReadLooping(Span<short> samples)
+    {
+        for (var bytes = MemoryMarshal.AsBytes(samples); !bytes.IsEmpty; )
+        {
+            if (stream.Position == end)
+                stream.Position = start;
+            int count = (int)Math.Min(bytes.Length, end - stream.Position);
+            stream.ReadExactly(bytes[..count]);
+            bytes = bytes[count..];
+        }
+    }
+
+    public void Dispose() => stream.Dispose();
+
+    static int ReadFormat(BinaryReader reader)
+    {
+        var (encoding, channels, rate) = (reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt32());
+        var (_, _, bits) = (reader.ReadInt32(), reader.ReadInt16(), reader.ReadInt16());
+        return (encoding, channels, rate, bits) is (Pcm, 1 or 2, Mixer.SampleRate, 16)
+            ? channels
+            : throw new InvalidDataException($"not 16-bit PCM at {Mixer.SampleRate} Hz");
+    }
+}

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Vexalon.Desktop;
+
+internal static class Images
+{
+    // Some images come from the network, and a small file can claim a huge size.
+    private const int LongestSide = 4096;
+
+    /// <summary>Premultiplied RGBA pixels; null when the file is no image or is too large.</summary>
+    public static SKBitmap? Decode(byte[]? encoded)
+    {
+        if (encoded is null or [])
+            return null;
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
+            return null;
+
+        var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+            return bitmap;
+        bitmap.Dispose();
+        return null;
+    }
+}

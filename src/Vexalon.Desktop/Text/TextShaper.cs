@@ -1,0 +1,89 @@
+using Engine.Platform;
+
+namespace Vexalon.Desktop;
+
+/// <summary>Lays texts out in the system's fonts, shrunk to fit, and remembers the recent ones.</summary>
+public sealed class TextShaper(ILogSink log) : ITextShaper
+{
+    private const int TextsPerGeneration = 512;
+    private const float ShrinkStep = 0.93f;
+    private const float FitTolerance = 0.99f;
+
+    private readonly NumberSetter numbers = new();
+    private readonly HashSet<string> namedPackages = [];
+    private Dictionary<TextRequest, ShapedText> recent = [];
+    private Dictionary<TextRequest, ShapedText> older = [];
+
+    public GlyphCache Glyphs { get; } = new();
+
+    /// <summary>Raised whenever a text that is clipped or lacks glyphs is drawn.</summary>
+    public event Action<string, ShapedText>? FaultyTextDrawn;
+
+    /// <summary>Loads the fonts and the shaping code, which takes a while. Safe on any thread.</summary>
+    public static void WarmUp() =>
+        Typesetter.Set(new TextRequest("Warm up", 20, new Vector2(50)) { IsBold = true, Wraps = true }, 20);
+
+    public ShapedText Shape(in TextRequest request)
+    {
+        if (recent.TryGetValue(request, out ShapedText? shaped))
+            return shaped;
+        shaped = older.GetValueOrDefault(request) ?? Fit(request);
+        if (recent.Count == TextsPerGeneration)
+        {
+            (recent, older) = (older, recent);
+            recent.Clear();
+        }
+        return recent[request] = shaped;
+    }
+
+    private GlyphText Fit(in TextRequest request)
+    {
+        float smallest = request.MinSize > 0 ? MathF.Min(request.MinSize, request.Size) : request.Size;
+        if (!numbers.TrySet(request, out TextLayout layout))
+        {
+            // Lines that wrap break elsewhere at each size; all others are simply scaled.
+            layout = Typesetter.Set(request, request.Size);
+            while (request.Wraps && layout.FontSize > smallest && (layout.SplitsWord || layout.ScaleToFit(request) < FitTolerance))
+                layout = Typesetter.Set(request, MathF.Max(smallest, layout.FontSize * ShrinkStep));
+        }
+
+        if (layout.MissingCharacter != 0)
+            NameMissingFont(layout.MissingCharacter);
+        float fitting = layout.ScaleToFit(request);
+        float scale = MathF.Min(1, MathF.Max(fitting, smallest / layout.FontSize));
+        return new GlyphText(this, request.Text, layout, scale, layout.SplitsWord || fitting < scale * FitTolerance);
+    }
+
+    private void NameMissingFont(int character)
+    {
+        string package = Typefaces.PackageFor(character);
+        if (namedPackages.Add(package))
+            log.Write(LogLevel.Warning, $"No font has the character U+{character:X4}: install the package {package}.");
+    }
+
+    private sealed class GlyphText : ShapedText
+    {
+        private readonly TextShaper owner;
+        private readonly string text;
+        private readonly TextLayout layout;
+        private readonly float scale;
+
+        public GlyphText(TextShaper owner, string text, TextLayout layout, float scale, bool isClipped)
+        {
+            (this.owner, this.text, this.layout, this.scale) = (owner, text, layout, scale);
+            Size = layout.Size * scale;
+            IsClipped = isClipped;
+            HasMissingGlyphs = layout.MissingCharacter != 0;
+        }
+
+        public override void Draw(DrawList list, in Matrix3x2 toWorld, Color color, float blur = 0)
+        {
+            if (color.A * list.Tint.A <= 0)
+                return;
+            int before = list.Vertices.Length;
+            owner.Glyphs.Draw(list, layout, Matrix3x2.CreateScale(scale) * toWorld * list.View, color, blur / scale);
+            if ((IsClipped || HasMissingGlyphs) && list.Vertices.Length > before)
+                owner.FaultyTextDrawn?.Invoke(text, this);
+        }
+    }
+}
