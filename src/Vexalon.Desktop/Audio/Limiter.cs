@@ -3,11 +3,11 @@ namespace Vexalon.Desktop;
 /// <summary>Turns the mix down the moment it would clip and lets it back up slowly.</summary>
 sealed class Limiter
 {
-    const float Ceiling = 0.95f;
-    const float ReleaseSeconds = 0.25f;
-    const float ReleasePerFrame = 1 / (ReleaseSeconds * Mixer.SampleRate);
+    private const float Ceiling = 0.95f;
+    private const float ReleaseSeconds = 0.25f;
+    private const float ReleasePerFrame = 1 / (ReleaseSeconds * Mixer.SampleRate);
 
-    float gain = 1;
+    private float gain = 1;
 
     public void Apply(Span<float> stereo)
     {

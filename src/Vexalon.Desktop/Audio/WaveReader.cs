@@ -5,11 +5,11 @@ namespace Vexalon.Desktop;
 /// <summary>Reads the content build's sounds: 16-bit PCM at the mixer's rate, mono or stereo.</summary>
 public sealed class WaveReader : IDisposable
 {
-    const short Pcm = 1;
+    private const short Pcm = 1;
 
-    readonly Stream stream;
-    readonly long start;
-    readonly long end;
+    private readonly Stream stream;
+    private readonly long start;
+    private readonly long end;
 
     public int Channels { get; }
 
@@ -58,7 +58,7 @@ public sealed class WaveReader : IDisposable
 
     public void Dispose() => stream.Dispose();
 
-    static int ReadFormat(BinaryReader reader)
+    private static int ReadFormat(BinaryReader reader)
     {
         var (encoding, channels, rate) = (reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt32());
         var (_, _, bits) = (reader.ReadInt32(), reader.ReadInt16(), reader.ReadInt16());

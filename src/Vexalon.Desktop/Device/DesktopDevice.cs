@@ -17,7 +17,10 @@ internal sealed class DesktopDevice : IDevice
     {
         this.data = data;
         (string language, Country) = PreferredLocale();
-        Language = language != "zh" ? language : Country is "TW" or "HK" or "MO" ? "zh-Hant" : "zh-Hans";
+        Language =
+            language != "zh" ? language
+            : Country is "TW" or "HK" or "MO" ? "zh-Hant"
+            : "zh-Hans";
     }
 
     public string Id => field ??= ReadOrMakeId();
@@ -25,7 +28,8 @@ internal sealed class DesktopDevice : IDevice
     public string Language { get; }
     public string Country { get; }
 
-    public bool OpenLink(string address) => WebAddress.TryParse(address, out Uri? link) && SDL_OpenURL(link.AbsoluteUri);
+    public bool OpenLink(string address) =>
+        WebAddress.TryParse(address, out Uri? link) && SDL_OpenURL(link.AbsoluteUri);
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
@@ -57,7 +61,8 @@ internal sealed class DesktopDevice : IDevice
     {
         int count;
         SDL_Locale** locales = SDL_GetPreferredLocales(&count);
-        (string?, string?) first = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+        (string?, string?) first =
+            count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
         SDL_free(locales);
         return (first.Item1 ?? "", first.Item2 ?? "");
     }

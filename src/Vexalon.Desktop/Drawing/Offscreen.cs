@@ -45,7 +45,16 @@ public static unsafe class Offscreen
             throw new InvalidOperationException($"The picture cannot be read back: {SDL_GetError()}");
 
         var bitmap = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_ConvertPixels(
+            read->w,
+            read->h,
+            read->format,
+            read->pixels,
+            read->pitch,
+            SDL_PIXELFORMAT_RGBA32,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_DestroySurface(read);
         return bitmap;
     }

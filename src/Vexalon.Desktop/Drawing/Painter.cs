@@ -57,7 +57,13 @@ internal sealed unsafe class Painter : IDisposable
     private void SetClip(in Rect clip)
     {
         (Vector2 min, Vector2 max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        var area = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        var area = new SDL_Rect
+        {
+            x = (int)min.X,
+            y = (int)min.Y,
+            w = (int)(max.X - min.X),
+            h = (int)(max.Y - min.Y),
+        };
         SDL_SetRenderClipRect(Renderer, clip == Screen.Bounds ? null : &area);
     }
 

@@ -100,7 +100,13 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer, ResidentPages 
         for (int top = changed.Top; top < changed.Bottom; top += GlyphRowsPerUpload)
         {
             int rows = Math.Min(GlyphRowsPerUpload, changed.Bottom - top);
-            var band = new SDL_Rect { x = changed.Left, y = top, w = changed.Width, h = rows };
+            var band = new SDL_Rect
+            {
+                x = changed.Left,
+                y = top,
+                w = changed.Width,
+                h = rows,
+            };
             for (int y = 0; y < band.h; y++)
             {
                 for (int x = 0; x < band.w; x++)

@@ -85,7 +85,11 @@ public sealed class GlyphCache
             if (openPage == pages.Count)
                 pages.Add(new GlyphPage());
             if (pages[openPage].TryAdd(outline, bounds, sigma, out Rect uv))
-                return new Glyph(pages[openPage].Texture, uv, new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height));
+                return new Glyph(
+                    pages[openPage].Texture,
+                    uv,
+                    new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height)
+                );
         }
     }
 

@@ -43,7 +43,11 @@ public sealed class TextShaper(ILogSink log) : ITextShaper
         {
             // Lines that wrap break elsewhere at each size; all others are simply scaled.
             layout = Typesetter.Set(request, request.Size);
-            while (request.Wraps && layout.FontSize > smallest && (layout.SplitsWord || layout.ScaleToFit(request) < FitTolerance))
+            while (
+                request.Wraps
+                && layout.FontSize > smallest
+                && (layout.SplitsWord || layout.ScaleToFit(request) < FitTolerance)
+            )
                 layout = Typesetter.Set(request, MathF.Max(smallest, layout.FontSize * ShrinkStep));
         }
 

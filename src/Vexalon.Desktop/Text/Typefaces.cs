@@ -21,7 +21,10 @@ internal static class Typefaces
             if (Family(font.Families[i], isBold) is { } found)
                 return found;
         }
-        return Family(Sans, isBold) ?? Family("sans-serif", isBold) ?? Fallback('A', null, isBold) ?? SKTypeface.Default;
+        return Family(Sans, isBold)
+            ?? Family("sans-serif", isBold)
+            ?? Fallback('A', null, isBold)
+            ?? SKTypeface.Default;
     }
 
     /// <summary>A typeface for a character that the chosen one lacks, in the forms that the language uses.</summary>
@@ -56,7 +59,10 @@ internal static class Typefaces
         };
 
     private static SKTypeface? Family(string name, bool isBold) =>
-        ByFamily.GetOrAdd((name, isBold), static key => SKFontManager.Default.MatchFamily(key.Item1, StyleOf(key.Item2)));
+        ByFamily.GetOrAdd(
+            (name, isBold),
+            static key => SKFontManager.Default.MatchFamily(key.Item1, StyleOf(key.Item2))
+        );
 
     private static SKFontStyle StyleOf(bool isBold) => isBold ? SKFontStyle.Bold : SKFontStyle.Normal;
 

@@ -77,7 +77,9 @@ internal sealed class Typesetter : FontMapper, ICharacterMatcher
             MissingCharacter = missing,
             SplitsWord = lines
                 .Skip(1)
-                .Any(line => line.Length > 0 && IsInsideWord(block.CodePoints[line.Start - 1], block.CodePoints[line.Start])),
+                .Any(line =>
+                    line.Length > 0 && IsInsideWord(block.CodePoints[line.Start - 1], block.CodePoints[line.Start])
+                ),
         };
     }
 

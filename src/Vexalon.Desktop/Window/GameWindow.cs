@@ -16,13 +16,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(ResidentPages residents)
     {
-        SDL_SetAppMetadata(Title, (byte*)null, (byte*)null);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoDisplay())
             throw new StartException("Vexalon needs a display to open its window, and found none.");
 
         int height = LargestHeight();
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(Title, WidthFor(height), height, Flags);
         if (window == null)
             throw new StartException($"Vexalon cannot open its window: {SDL_GetError()}");
@@ -97,14 +100,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
     // Without a display SDL picks a driver that shows nothing, and the game would run unseen for ever.
     private static bool HasFallenBackToNoDisplay() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
     private static int LargestHeight()
     {
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
             return Screen.Height / 2;
-        return Math.Max(SmallestHeight, Math.Min(room.h - TitleBarAllowance, room.w * Screen.Height / Screen.Width)) / 16 * 16;
+        return Math.Max(SmallestHeight, Math.Min(room.h - TitleBarAllowance, room.w * Screen.Height / Screen.Width))
+            / 16
+            * 16;
     }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;

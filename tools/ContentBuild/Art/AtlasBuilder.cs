@@ -28,7 +28,7 @@ public static class AtlasBuilder
         DeleteAllBut(cache, [.. sprites.Select(SpriteBaker.CacheName), .. pages.Select(page => page.Name)]);
     }
 
-    static List<SpriteSource> ReadAll(string art)
+    private static List<SpriteSource> ReadAll(string art)
     {
         string[] files = Directory.Exists(art) ? Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories) : [];
         var sprites = files.Order(StringComparer.Ordinal).Select(SpriteSource.Read).ToList();
@@ -39,12 +39,12 @@ public static class AtlasBuilder
         return sprites;
     }
 
-    static string AtlasOf(string art, SpriteSource sprite) =>
+    private static string AtlasOf(string art, SpriteSource sprite) =>
         Path.GetRelativePath(art, sprite.File).Split(Path.DirectorySeparatorChar) is [var atlas, _, ..]
             ? atlas
             : throw new ContentException(sprite.File, 1, "a sprite belongs in its atlas's folder");
 
-    static void WritePage(Page page, string file, string cache)
+    private static void WritePage(Page page, string file, string cache)
     {
         var stampFile = Path.Combine(cache, Path.GetFileName(file));
         var stamp = string.Join('\n', page.Placements.Select(p => $"{p.Sprite.Hash} {p.X} {p.Y}"));
@@ -69,7 +69,7 @@ public static class AtlasBuilder
         File.WriteAllText(stampFile, stamp);
     }
 
-    static void CopyWithPadding(SKBitmap sprite, SKBitmap page, int x, int y)
+    private static void CopyWithPadding(SKBitmap sprite, SKBitmap page, int x, int y)
     {
         const int Padding = PagePacker.Padding;
         var from = MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan());
@@ -84,7 +84,7 @@ public static class AtlasBuilder
         }
     }
 
-    static string IndexLine(string pageName, Page page, Placement placement)
+    private static string IndexLine(string pageName, Page page, Placement placement)
     {
         var (sprite, x, y) = placement;
         var (size, pivot, slice) = (sprite.Size, sprite.Pivot, sprite.Slice);
@@ -93,13 +93,13 @@ public static class AtlasBuilder
             + $"{size.X}\t{size.Y}\t{pivot.X}\t{pivot.Y}\t{slice.X}\t{slice.Y}\t{slice.Z}\t{slice.W}";
     }
 
-    static void DeleteAllBut(DirectoryInfo folder, HashSet<string> names)
+    private static void DeleteAllBut(DirectoryInfo folder, HashSet<string> names)
     {
         foreach (var file in folder.GetFiles().Where(file => !names.Contains(file.Name)))
             file.Delete();
     }
 
-    static void InParallel<T>(IEnumerable<T> items, Action<T> work)
+    private static void InParallel<T>(IEnumerable<T> items, Action<T> work)
     {
         try
         {

@@ -5,13 +5,13 @@ namespace ContentBuild.Art;
 /// <summary>Draws sprites side by side with their names, baked as the game gets them, for an artist to look at.</summary>
 public static class ContactSheet
 {
-    const int Width = 1600;
-    const int Gap = 16;
-    const int CaptionHeight = 20;
-    const float LongestSide = 640;
-    const float Zoom = 2;
+    private const int Width = 1600;
+    private const int Gap = 16;
+    private const int CaptionHeight = 20;
+    private const float LongestSide = 640;
+    private const float Zoom = 2;
 
-    static readonly SKColor Backdrop = new(0x0B, 0x0E, 0x2A);
+    private static readonly SKColor Backdrop = new(0x0B, 0x0E, 0x2A);
 
     /// <param name="source">A folder, or a folder and a file pattern such as <c>art/ui/Icon*</c>.</param>
     /// <param name="output">The PNG file to write.</param>

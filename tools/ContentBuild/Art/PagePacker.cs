@@ -15,7 +15,7 @@ public static class PagePacker
     /// <summary>Texels round each sprite that repeat its edge, so that filtering never reaches a neighbour.</summary>
     public const int Padding = 1;
 
-    const int WidthStep = 128;
+    private const int WidthStep = 128;
 
     public static List<Page> Pack(IEnumerable<SpriteSource> sprites)
     {
@@ -37,7 +37,7 @@ public static class PagePacker
         return pages;
     }
 
-    static Page Fill(List<SpriteSource> sprites, int pageWidth)
+    private static Page Fill(List<SpriteSource> sprites, int pageWidth)
     {
         List<SKRectI> free = [SKRectI.Create(pageWidth, MaxHeight)];
         var placements = new List<Placement>();
@@ -59,7 +59,7 @@ public static class PagePacker
         return new Page(right, bottom, placements);
     }
 
-    static void Subtract(List<SKRectI> free, SKRectI taken)
+    private static void Subtract(List<SKRectI> free, SKRectI taken)
     {
         var rests = free.FindAll(taken.IntersectsWith)
             .SelectMany(space =>

@@ -52,6 +52,6 @@ public static class SpriteBaker
         return bitmap;
     }
 
-    static SKImageInfo PixelsOf(SpriteSource sprite) =>
+    private static SKImageInfo PixelsOf(SpriteSource sprite) =>
         new(sprite.TexelWidth, sprite.TexelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

@@ -16,7 +16,7 @@ public sealed partial record SpriteSource(
     float Scale
 )
 {
-    const float DefaultScale = 2;
+    private const float DefaultScale = 2;
 
     public string Name => Path.GetFileNameWithoutExtension(File);
     public int TexelWidth => Math.Max(1, (int)MathF.Round(Size.X * Scale));
@@ -55,7 +55,7 @@ public sealed partial record SpriteSource(
         }
     }
 
-    static XElement ParseRoot(string file, byte[] bytes)
+    private static XElement ParseRoot(string file, byte[] bytes)
     {
         try
         {
