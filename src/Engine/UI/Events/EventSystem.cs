@@ -1,0 +1,129 @@
+namespace Engine.UI;
+
+/// <summary>Turns the pointer into hovers, presses, clicks and drags, and keeps the canvases on the camera.</summary>
+public sealed partial class EventSystem : Component, IInputStep, ILateStep
+{
+    private const float DragThreshold = 12;
+
+    // What lies under a resting pointer changes rarely, and finding out walks every canvas.
+    private const int RestingHoverFrames = 8;
+
+    private Selectable? hovered;
+    private Selectable? pressed;
+    private IDragTarget? grabbed;
+    private Vector2 pressPoint;
+    private Vector2 lastPoint;
+    private bool isDragging;
+
+    public static EventSystem Current => Boot.Singleton<EventSystem>();
+
+    /// <summary>The control on which the pointer last went down; null when that was on anything else.</summary>
+    public static SceneObject? Selected
+    {
+        get => Current.selected is { IsDestroyed: false } found ? found : null;
+        set => Current.selected = value;
+    }
+
+    /// <summary>Real seconds that also pass while the game is suspended under an overlay.</summary>
+    internal double Now { get; private set; }
+
+    // After whatever moves the camera.
+    protected override int StepOrder => 2000;
+
+    private SceneObject? selected;
+
+    void IInputStep.OnInput()
+    {
+        Now += Time.RealDelta;
+        Vector2 point = Input.Position;
+        switch (Input.Phase)
+        {
+            case TouchPhase.Began:
+                Press(point);
+                break;
+            case TouchPhase.Moved or TouchPhase.Stationary:
+                Hold(point);
+                break;
+            case TouchPhase.Ended or TouchPhase.Cancelled:
+                Release(point, mayClick: Input.Phase == TouchPhase.Ended);
+                break;
+            default:
+                if (point != lastPoint || Time.FrameCount % RestingHoverFrames == 0)
+                    Hover(Above<Selectable>(Raycast(point)));
+                break;
+        }
+        lastPoint = point;
+        if (Input.Wheel != 0)
+            Above<ScrollRect>(Raycast(point))?.Wheel(Input.Wheel);
+    }
+
+    void ILateStep.OnLateFrame()
+    {
+        foreach (Canvas canvas in canvases)
+            canvas.FollowCamera();
+    }
+
+    /// <summary>The nearest running <typeparamref name="T"/> on or above what was hit.</summary>
+    internal static T? Above<T>(Graphic? hit)
+        where T : class
+    {
+        for (Transform? at = hit?.Transform; at != null; at = at.Parent)
+        {
+            if (at.Object.Get<T>() is { } found and Component { IsRunning: true })
+                return found;
+        }
+        return null;
+    }
+
+    private static Vector2 ToLocal(IDragTarget target, Vector2 point) =>
+        target.Transform.WorldToLocal(target.Transform.Object.GetInParents<Canvas>()!.ScreenToWorld(point));
+
+    private void Press(Vector2 point)
+    {
+        Graphic? hit = Raycast(point);
+        pressed = Above<Selectable>(hit) is { Interactable: true } control ? control : null;
+        (selected, grabbed, pressPoint, isDragging) = (pressed?.Object, Above<IDragTarget>(hit), point, false);
+        Hover(pressed);
+        grabbed?.Grab(ToLocal(grabbed, point));
+        pressed?.SetPressed(true);
+    }
+
+    private void Hold(Vector2 point)
+    {
+        if (grabbed is not { IsRunning: true })
+            return;
+        if (!isDragging && Vector2.Distance(point, pressPoint) > DragThreshold)
+        {
+            (isDragging, lastPoint) = (true, pressPoint);
+            Hover(null);
+            LetGo();
+        }
+        if (isDragging)
+            grabbed.Drag(ToLocal(grabbed, lastPoint), ToLocal(grabbed, point));
+    }
+
+    private void Release(Vector2 point, bool mayClick)
+    {
+        grabbed?.Drop();
+        grabbed = null;
+        if (LetGo() is { } control && mayClick && Above<Selectable>(Raycast(point)) == control)
+            control.Click();
+    }
+
+    private Selectable? LetGo()
+    {
+        Selectable? control = pressed;
+        pressed = null;
+        control?.SetPressed(false);
+        return control;
+    }
+
+    private void Hover(Selectable? control)
+    {
+        if (control == hovered)
+            return;
+        hovered?.SetHovered(false);
+        hovered = control;
+        hovered?.SetHovered(true);
+    }
+}
