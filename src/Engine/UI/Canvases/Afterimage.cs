@@ -9,7 +9,8 @@ internal sealed class Afterimage(Canvas canvas) : Renderer, ILateStep
             new Afterimage(canvas) { SortingLayer = canvas.SortingLayer, SortingOrder = canvas.SortingOrder }
         );
 
-    private bool IsNeeded => canvas is { IsDestroyed: false, IsRunning: false } && canvas.Get<Transition>()!.Presence > 0;
+    private bool IsNeeded =>
+        canvas is { IsDestroyed: false, IsRunning: false } && canvas.Get<Transition>()!.Presence > 0;
 
     public override void Draw(DrawList list)
     {

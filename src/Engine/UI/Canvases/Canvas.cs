@@ -39,7 +39,8 @@ public sealed class Canvas : RenderGroup
         Camera? camera = Camera.Main;
         Vector2 center = camera?.Transform.Position ?? default;
         Transform.LocalScale =
-            new Vector2(camera?.UnitsPerPixel ?? 1 / Screen.PixelsPerUnit) / (Transform.Parent?.WorldScale ?? Vector2.One);
+            new Vector2(camera?.UnitsPerPixel ?? 1 / Screen.PixelsPerUnit)
+            / (Transform.Parent?.WorldScale ?? Vector2.One);
         if (Transform.Position != center)
             Transform.Position = center;
     }

@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>Fades a part of a canvas as one, or lets the pointer through it.</summary>
-public sealed class CanvasGroup : Widget, IAppearance
+public sealed class CanvasGroup : Widget, IAppearance, IFadeable
 {
     public float Alpha { get; set; } = 1;
     public bool BlocksRaycasts { get; set; } = true;

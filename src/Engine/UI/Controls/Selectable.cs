@@ -44,7 +44,10 @@ public abstract class Selectable : Widget, IAppearance
             return;
         (float hovered, float pressed) = Interactable ? (hover.Value, press.Value) : (0, 0);
         if (Face != null)
-            (Face.OverrideSprite, Face.Highlight) = (Interactable ? null : DisabledSprite, hovered * (1 - pressed) * HoverLight);
+            (Face.OverrideSprite, Face.Highlight) = (
+                Interactable ? null : DisabledSprite,
+                hovered * (1 - pressed) * HoverLight
+            );
         float shade = 1 - pressed * PressShade;
         list.Tint *= new Color(shade, shade, shade, Interactable ? 1 : DisabledAlpha);
         CanvasPainter.Distort(list, Transform, 1 + hovered * HoverGrowth - pressed * PressShrink);

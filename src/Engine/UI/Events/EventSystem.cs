@@ -8,6 +8,7 @@ public sealed partial class EventSystem : Component, IInputStep, ILateStep
     // What lies under a resting pointer changes rarely, and finding out walks every canvas.
     private const int RestingHoverFrames = 8;
 
+    private SceneObject? selected;
     private Selectable? hovered;
     private Selectable? pressed;
     private IDragTarget? grabbed;
@@ -29,8 +30,6 @@ public sealed partial class EventSystem : Component, IInputStep, ILateStep
 
     // After whatever moves the camera.
     protected override int StepOrder => 2000;
-
-    private SceneObject? selected;
 
     void IInputStep.OnInput()
     {

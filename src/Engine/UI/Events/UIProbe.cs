@@ -43,7 +43,8 @@ public static class UIProbe
         return null;
     }
 
-    public static List<Selectable> ClickableControls() => [.. Shown<Selectable>().Where(control => ClickPointOf(control) != null)];
+    public static List<Selectable> ClickableControls() =>
+        [.. Shown<Selectable>().Where(control => ClickPointOf(control) != null)];
 
     /// <summary>The labels that are switched on and have a text, whether or not something covers them.</summary>
     public static List<Label> ShownLabels() => [.. Shown<Label>().Where(label => label.Text.Length > 0)];

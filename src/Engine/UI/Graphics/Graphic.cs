@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>A widget that its canvas draws.</summary>
-public abstract class Graphic : Widget
+public abstract class Graphic : Widget, IFadeable
 {
     public Color Color { get; set; } = Color.White;
 

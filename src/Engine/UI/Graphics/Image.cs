@@ -63,7 +63,12 @@ public class Image(Sprite? sprite = null) : Graphic
         if (Get<ImageGradient>() is not { Enabled: true } gradient)
             return ColorRamp.Flat(Paint(list, Color));
         Vector2 span = gradient.Axis == Axis.Horizontal ? new(size.X, 0) : new(0, -size.Y);
-        return new ColorRamp(-span / 2, span, Paint(list, Color * gradient.Color1), Paint(list, Color * gradient.Color2));
+        return new ColorRamp(
+            -span / 2,
+            span,
+            Paint(list, Color * gradient.Color1),
+            Paint(list, Color * gradient.Color2)
+        );
     }
 
     private Vector4 Paint(DrawList list, Color color) =>

@@ -28,7 +28,13 @@ internal readonly struct ImageMesh(DrawList list, Sprite sprite, Matrix3x2 toScr
         // Borders that do not fit shrink together.
         Vector2 fit = Vector2.Min(Vector2.One, size / Vector2.Max(near + far, new(1e-6f)));
         ReadOnlySpan<Vector2> lines = [-size / 2, near * fit - size / 2, size / 2 - far * fit, size / 2];
-        ReadOnlySpan<Vector2> shares = [default, near / sprite.PixelSize, Vector2.One - far / sprite.PixelSize, Vector2.One];
+        ReadOnlySpan<Vector2> shares =
+        [
+            default,
+            near / sprite.PixelSize,
+            Vector2.One - far / sprite.PixelSize,
+            Vector2.One,
+        ];
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
@@ -63,7 +69,12 @@ internal readonly struct ImageMesh(DrawList list, Sprite sprite, Matrix3x2 toScr
     private void DrawCell(Rect cell, Rect share, in ColorRamp ramp, ReadOnlySpan<HalfPlane> cuts)
     {
         Span<Vector2> corners = stackalloc Vector2[MaxCorners];
-        (corners[0], corners[1], corners[2], corners[3]) = (cell.At(Vector2.UnitY), cell.Max, cell.At(Vector2.UnitX), cell.Min);
+        (corners[0], corners[1], corners[2], corners[3]) = (
+            cell.At(Vector2.UnitY),
+            cell.Max,
+            cell.At(Vector2.UnitX),
+            cell.Min
+        );
         int count = 4;
         foreach (HalfPlane cut in cuts)
             count = Cut(corners, count, cut);

@@ -20,7 +20,7 @@ public sealed class Label : Graphic
     public TextStyle Style { get; set; }
 
     public Font? Font { get; set; }
-    public TextMaterial? Material { get; set; }
+    public FontMaterial? Material { get; set; }
     public bool IsRightToLeft { get; set; }
 
     /// <inheritdoc cref="TextRequest.Language"/>
@@ -47,7 +47,12 @@ public sealed class Label : Graphic
             Matrix3x2.CreateTranslation(slack.X * side, Style.IsTopAligned ? slack.Y : 0) * Transform.ToWorld;
 
         if (Material is { } shadow)
-            text.Draw(list, Matrix3x2.CreateTranslation(shadow.Offset) * toWorld, shadow.Color.Faded(Color.A), shadow.Blur);
+            text.Draw(
+                list,
+                Matrix3x2.CreateTranslation(shadow.Offset) * toWorld,
+                shadow.Color.Faded(Color.A),
+                shadow.Blur
+            );
         if (Style.Glow > 0)
             text.Draw(list, toWorld, Color.Faded(Style.Glow), Style.Size * GlowRadiusPerSize);
         text.Draw(list, toWorld, Color);

@@ -20,19 +20,5 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>The strength, from 0 to 1, of a halo in the text's own colour.</summary>
     public float Glow { get; init; }
 
-    public TextMaterial? Material { get; init; }
-}
-
-/// <summary>A soft silhouette behind a text.</summary>
-public sealed record TextMaterial(Color Color, Vector2 Offset, float Blur)
-{
-    /// <summary>From a faint drop shadow to a dense outline.</summary>
-    public static IReadOnlyList<TextMaterial> Shadows { get; } =
-    [
-        new(Color.Black.Faded(0.5f), new(0, -2), 2),
-        new(Color.Black.Faded(0.7f), new(0, -3), 3),
-        new(Color.Black.Faded(0.8f), new(0, -4), 5),
-        new(Color.Black, default, 6),
-        new(Color.Black, default, 3),
-    ];
+    public FontMaterial? Material { get; init; }
 }

@@ -80,5 +80,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
     private float TextBox(RectTransform member, float room) => member.Stretches(axis) ? room : member.Size.X;
 
     private Label? HuggingLabel(RectTransform member) =>
-        axis == Axis.Horizontal && member.Get<Label>() is { Style.Align: Platform.TextAlign.Center } label ? label : null;
+        axis == Axis.Horizontal && member.Get<Label>() is { Style.Align: Platform.TextAlign.Center } label
+            ? label
+            : null;
 }

@@ -112,7 +112,8 @@ public class ScrollRect(Axis axis, RectTransform content) : Widget, IDragTarget,
             return;
         }
 
-        float wheeled = MathF.Abs(wheelTravel) < 0.5f ? wheelTravel : wheelTravel * (1 - MathF.Exp(-WheelFriction * seconds));
+        float wheeled =
+            MathF.Abs(wheelTravel) < 0.5f ? wheelTravel : wheelTravel * (1 - MathF.Exp(-WheelFriction * seconds));
         wheelTravel -= wheeled;
         float next = position + Velocity * seconds + wheeled;
         Velocity *= MathF.Exp(-Friction * seconds);
