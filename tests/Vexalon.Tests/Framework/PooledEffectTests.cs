@@ -11,7 +11,7 @@ public class PooledEffectTests
                     "Spark",
                     root =>
                     {
-                        var style = new ParticleStyle(Resources.Sprite("FxSpark")) { Burst = 3, Life = 0.1f };
+                        var style = new ParticleStyle(Sprites.FxSpark) { Burst = 3, Life = 0.1f };
                         root.Add(new ParticleSystem(style));
                         root.Add<AutoParticleDestroyer>();
                         root.AddChild("Smoke", new ParticleSystem(style with { Life = 0.5f }));
@@ -79,7 +79,7 @@ public class PooledEffectTests
                     root =>
                     {
                         root.Add<PoolCommonObject>();
-                        root.Add(new LineRenderer(Resources.Sprite("FxLine")));
+                        root.Add(new LineRenderer(Sprites.FxLine));
                     }
                 )
             )

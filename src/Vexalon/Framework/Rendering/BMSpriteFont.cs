@@ -1,3 +1,5 @@
+using Vexalon;
+
 namespace Net.Tarnel.Runtime;
 
 /// <summary>One character of a <see cref="BMSpriteFont"/>, measured in pixels. A blank has no sprite.</summary>
@@ -13,20 +15,20 @@ public sealed class BMSpriteFont
     {
         [' '] = new(null, SpaceAdvance, 0),
         ['\t'] = new(null, SpaceAdvance, 0),
-        ['0'] = Glyph(Resources.Sprite("Digit0")),
-        ['1'] = Glyph(Resources.Sprite("Digit1")),
-        ['2'] = Glyph(Resources.Sprite("Digit2")),
-        ['3'] = Glyph(Resources.Sprite("Digit3")),
-        ['4'] = Glyph(Resources.Sprite("Digit4")),
-        ['5'] = Glyph(Resources.Sprite("Digit5")),
-        ['6'] = Glyph(Resources.Sprite("Digit6")),
-        ['7'] = Glyph(Resources.Sprite("Digit7")),
-        ['8'] = Glyph(Resources.Sprite("Digit8")),
-        ['9'] = Glyph(Resources.Sprite("Digit9")),
-        ['.'] = Glyph(Resources.Sprite("DigitPoint")),
-        ['K'] = Glyph(Resources.Sprite("DigitK")),
-        ['M'] = Glyph(Resources.Sprite("DigitM")),
-        ['B'] = Glyph(Resources.Sprite("DigitB")),
+        ['0'] = Glyph(Sprites.Digit0),
+        ['1'] = Glyph(Sprites.Digit1),
+        ['2'] = Glyph(Sprites.Digit2),
+        ['3'] = Glyph(Sprites.Digit3),
+        ['4'] = Glyph(Sprites.Digit4),
+        ['5'] = Glyph(Sprites.Digit5),
+        ['6'] = Glyph(Sprites.Digit6),
+        ['7'] = Glyph(Sprites.Digit7),
+        ['8'] = Glyph(Sprites.Digit8),
+        ['9'] = Glyph(Sprites.Digit9),
+        ['.'] = Glyph(Sprites.DigitPoint),
+        ['K'] = Glyph(Sprites.DigitK),
+        ['M'] = Glyph(Sprites.DigitM),
+        ['B'] = Glyph(Sprites.DigitB),
     };
 
     public bool TryFind(char character, out BMSpriteInfo info) => glyphs.TryGetValue(character, out info);
