@@ -18,7 +18,7 @@ public sealed class HttpTransport : IHttpTransport
         try
         {
             using var request = new HttpRequestMessage(
-                call.Body == null ? HttpMethod.Get : HttpMethod.Post,
+                HttpMethod.Parse(call.Method),
                 call.Address
             );
             if (call.Body != null)

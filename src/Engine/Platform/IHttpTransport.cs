@@ -1,8 +1,8 @@
 namespace Engine.Platform;
 
-/// <summary>A GET, or a POST when it has a body.</summary>
 public sealed record HttpCall(Uri Address)
 {
+    public string Method { get; init; } = "GET";
     public byte[]? Body { get; init; }
     public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);

@@ -1,5 +1,3 @@
-using Engine.Platform;
-
 namespace Vexalon.Tests.Framework;
 
 public class SelectorTests

@@ -41,7 +41,7 @@ public static class SaveDecoder
         {
             TheQueue = Usable(
                 data.TheWebAPIRequestQueue?.TheQueue,
-                request => request is { URL: not null, Method: not null, BodyJsonString: not null }
+                request => request is { URL: not null, Method: "GET" or "POST" or "PUT" or "PATCH" or "DELETE", BodyJsonString: not null }
             ),
         };
         data.TheGiftItemQueue = new()

@@ -1,0 +1,73 @@
+namespace Vexalon;
+
+public sealed partial class UserData
+{
+    /// <summary>Replaces the player's save with one from the cloud. The local-only queues stay as they are.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a usable save; nothing has changed.</exception>
+    public void LoadRawDataExternal(byte[] bytes)
+    {
+        ThePackedUserData = SaveDecoder.DecodeUserData(bytes);
+        MappingDatas();
+        FinishLoad();
+    }
+
+    private static UserData Start()
+    {
+        var userData = new UserData();
+
+        // The load and its listeners already ask for the instance.
+        Boot.SetSlot(userData);
+        try
+        {
+            userData.LoadRawData();
+        }
+        catch (Exception failure)
+        {
+            // The save is not at fault, so a fresh one must not take its place. Without an instance nothing is written.
+            Boot.SetSlot<UserData>(null);
+            Boot.Current.Halt($"Your saved game could not be loaded and was left as it is. {failure.Message}");
+            throw;
+        }
+
+        Boot.Current.Quitting += userData.WriteBeforeQuitting;
+        NetworkHelper.Instance.Init();
+        return userData;
+    }
+
+    private void LoadRawData()
+    {
+        // Also for a fresh save: the queues can hold purchases that were paid for.
+        LoadLocalOnlyRawData();
+
+        if (_userFile.Load(SaveDecoder.DecodeUserData) is { } save)
+        {
+            ThePackedUserData = save;
+            MappingDatas();
+        }
+        else
+        {
+            CreateDefaultData();
+        }
+
+        FinishLoad();
+    }
+
+    private void LoadLocalOnlyRawData()
+    {
+        if (_localOnlyFile.Load(SaveDecoder.DecodeLocalOnlyData) is not { } queues)
+        {
+            CreateDefaultLocalOnlyData();
+            return;
+        }
+
+        ThePackedLocalOnlyData = queues;
+        IsDirtyLocalOnlyData = queues.DataVersion != Constant.SaveDataVersion;
+    }
+
+    private void FinishLoad()
+    {
+        Boot.State<Listeners>().DataLoaded?.Invoke();
+        MendStageIndices();
+        PropertyChanged();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vexalon;
+
+/// <summary>Shares by way of the clipboard.</summary>
+public sealed class ClipboardShare : IShareSheet
+{
+    public void Share(string subject, string text)
+    {
+        Boot.Current.Host.Device.CopyToClipboard($"{subject}\n{text}");
+    }
+}
