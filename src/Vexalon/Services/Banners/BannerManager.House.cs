@@ -23,7 +23,7 @@ public sealed partial class BannerManager
     /// <summary>Lists the cached house banners inside this call, and asks the server for newer ones.</summary>
     public void RequestBannerInternal()
     {
-        string country = ApplicationManager.Instance.GetCountryCode();
+        string country = DeviceLocale.Country;
         if (country is "KR" or Constant.Service_DefaultCountryCode)
             _houseFile.Delete();
         else

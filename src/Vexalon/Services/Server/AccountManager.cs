@@ -20,7 +20,7 @@ public sealed class AccountManager
             .Add("version", UserData.Instance.GetAppFullVersion())
             .Add("muid", muid)
             .Add("userkey", muid)
-            .Add("nation", ApplicationManager.Instance.GetCountryCode())
+            .Add("nation", DeviceLocale.Country)
             .Add("nickname", $"Player{UserData.GetHashUInt(muid):D10}")
             .Add("platform", "G")
             .Add("market_div", MarketDiv);
@@ -98,7 +98,7 @@ public sealed class AccountManager
 
     private static void AcceptGift(GIFTITEM? gift)
     {
-        if (gift?.name == null || !SceneStateManager.Instance.CheckGMRewardDataName(gift.name))
+        if (gift?.name == null || !GIFTITEM.IsGiftName(gift.name))
         {
             Log.Error($"Invalid gift.name = {gift?.name}");
             return;

@@ -6,7 +6,7 @@ namespace Vexalon;
 public sealed class ConfirmationStore : IStore
 {
     public void Purchase(MarketData product, Action<PaymentData> onPurchased) =>
-        StoreSheet.Show(product, onConfirmed: () => onPurchased(CreateRecord(product)));
+        Boot.Current.Post(() => onPurchased(CreateRecord(product)));
 
     private static PaymentData CreateRecord(MarketData product) =>
         new()

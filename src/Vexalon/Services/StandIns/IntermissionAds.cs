@@ -22,7 +22,8 @@ public sealed class IntermissionAds : IAdNetwork
         public void Show(IAdListener listener)
         {
             IsLoaded = false;
-            IntermissionCard.Show(isRewarded, listener);
+            Log.Warning($"No card to show (rewarded: {isRewarded}).");
+listener.OnFailedToShow();
         }
 
         public void Destroy() => IsLoaded = false;

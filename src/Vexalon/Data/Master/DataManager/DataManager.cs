@@ -70,6 +70,7 @@ public sealed partial class DataManager : Component
 
     protected override void OnCreated()
     {
+        UserData.DataLoadedEvent += OnUserDataLoaded;
         try
         {
             PoolCollectionTrans = Object.AddChild("PoolCollection").Transform;

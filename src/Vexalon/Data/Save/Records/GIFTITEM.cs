@@ -21,4 +21,6 @@ public sealed class GIFTITEM
     /// <summary>The text key of the reward-box screen's caption.</summary>
     [IgnoreMember]
     public string rewardBoxMethod { get; set; } = "";
+
+    public static bool IsGiftName(string name) => name.ToLowerInvariant() is "gold" or "gem" or "droneexp";
 }

@@ -12,7 +12,7 @@ public sealed partial class UserData
         get => GetFlag(nameof(IsSFX));
         set
         {
-            SoundManager.Instance.EnableSFX(value);
+            SoundManager.Instance.EnableSFX = value;
             SetFlag(nameof(IsSFX), value);
         }
     }
@@ -22,7 +22,7 @@ public sealed partial class UserData
         get => GetFlag(nameof(IsBGM));
         set
         {
-            SoundManager.Instance.EnableBGM(value);
+            SoundManager.Instance.EnableBGM = value;
             SetFlag(nameof(IsBGM), value);
         }
     }
@@ -62,13 +62,7 @@ public sealed partial class UserData
     /// <summary>The player's language. The first read adopts the device's, when the game has texts for it.</summary>
     public SystemLanguage LastLanguage
     {
-        get
-        {
-            if (StoredLanguage is { } stored)
-                return stored;
-            var device = ApplicationManager.GetLanguageCode();
-            return LastLanguage = LocalizationKeywordMapper.KeywordByLanguage.ContainsKey(device) ? device : SystemLanguage.English;
-        }
+        get => StoredLanguage ?? (LastLanguage = DeviceLocale.Language);
         set
         {
             if (!LocalizationKeywordMapper.KeywordByLanguage.TryGetValue(value, out string? keyword))
@@ -76,7 +70,6 @@ public sealed partial class UserData
             if (StoredLanguage == value)
                 return;
             Settings.SetString(LanguageKey, keyword);
-            LocalizeTMText.LocalizeChanged();
         }
     }
 
