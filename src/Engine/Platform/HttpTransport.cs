@@ -17,10 +17,7 @@ public sealed class HttpTransport : IHttpTransport
     {
         try
         {
-            using var request = new HttpRequestMessage(
-                HttpMethod.Parse(call.Method),
-                call.Address
-            );
+            using var request = new HttpRequestMessage(HttpMethod.Parse(call.Method), call.Address);
             if (call.Body != null)
                 request.Content = new ByteArrayContent(call.Body);
             foreach ((string name, string value) in call.Headers)

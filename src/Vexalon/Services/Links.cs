@@ -12,7 +12,8 @@ public static class Links
             Log.Warning($"The link \"{address}\" could not be opened.");
     }
 
-    public static void Share(string subject, string address) => DeviceServices.Current.ShareSheet.Share(subject, address);
+    public static void Share(string subject, string address) =>
+        DeviceServices.Current.ShareSheet.Share(subject, address);
 }
 
 public interface IShareSheet

@@ -24,7 +24,13 @@ internal sealed class WebTransfer
 
     public string ErrorText => Reply.Failure ?? $"HTTP status {Reply.Status}";
 
-    public static WebTransfer Send(string address, string method, string contentType, byte[] body, int timeoutSeconds) =>
+    public static WebTransfer Send(
+        string address,
+        string method,
+        string contentType,
+        byte[] body,
+        int timeoutSeconds
+    ) =>
         new(
             address,
             call =>

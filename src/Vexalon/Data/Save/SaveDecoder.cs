@@ -41,7 +41,13 @@ public static class SaveDecoder
         {
             TheQueue = Usable(
                 data.TheWebAPIRequestQueue?.TheQueue,
-                request => request is { URL: not null, Method: "GET" or "POST" or "PUT" or "PATCH" or "DELETE", BodyJsonString: not null }
+                request =>
+                    request
+                        is {
+                            URL: not null,
+                            Method: "GET" or "POST" or "PUT" or "PATCH" or "DELETE",
+                            BodyJsonString: not null
+                        }
             ),
         };
         data.TheGiftItemQueue = new()
@@ -53,12 +59,16 @@ public static class SaveDecoder
         };
         data.ThePackedMarketProductResultQueue = new()
         {
-            TheQueue = Usable(data.ThePackedMarketProductResultQueue?.TheQueue, payment => payment?.product_dataid != null),
+            TheQueue = Usable(
+                data.ThePackedMarketProductResultQueue?.TheQueue,
+                payment => payment?.product_dataid != null
+            ),
         };
         return data;
     }
 
-    private static Queue<T> Usable<T>(Queue<T>? queue, Func<T?, bool> isUsable) => new(queue?.Where(item => isUsable(item)) ?? []);
+    private static Queue<T> Usable<T>(Queue<T>? queue, Func<T?, bool> isUsable) =>
+        new(queue?.Where(item => isUsable(item)) ?? []);
 
     private static T Decode<T>(byte[] bytes)
     {

@@ -43,7 +43,8 @@ public sealed partial class ADManager : Component
 
     public RewardVideoAdStruct Rewarded => TheRewardVideoAdStructs[(int)RewardVideoAdStructType.VX_AOS_COMMON_RW];
 
-    public InterstitialADStruct Interstitial => TheInterstitialADStructs[(int)InterstitialADStructType.VX_AOS_COMMON_IT];
+    public InterstitialADStruct Interstitial =>
+        TheInterstitialADStructs[(int)InterstitialADStructType.VX_AOS_COMMON_IT];
 
     public bool IsCompleteInit => _isCompleteInit;
 

@@ -6,7 +6,8 @@ namespace Net.Tarnel.Service;
 /// A slot that holds one full-screen ad and loads the next as soon as that is used up. The SDK calls in on any thread,
 /// so its handlers only set flags and post the rest to the next frame.
 /// </summary>
-public abstract class FullScreenAdStruct(ADManager manager, string unitID, Queue<FullScreenAdStruct> loadQueue) : IAdListener
+public abstract class FullScreenAdStruct(ADManager manager, string unitID, Queue<FullScreenAdStruct> loadQueue)
+    : IAdListener
 {
     private readonly Boot _boot = Boot.Current;
     private volatile IFullScreenAd? _ad;

@@ -2,7 +2,8 @@ using Vexalon;
 
 namespace Net.Tarnel.Service;
 
-public sealed class InterstitialADStruct(ADManager manager, string unitID) : FullScreenAdStruct(manager, unitID, manager.InterstitialAdLoadQueue)
+public sealed class InterstitialADStruct(ADManager manager, string unitID)
+    : FullScreenAdStruct(manager, unitID, manager.InterstitialAdLoadQueue)
 {
     public Action? OnInterstitialClose { get; set; }
 

@@ -2,7 +2,8 @@ using Vexalon;
 
 namespace Net.Tarnel.Service;
 
-public sealed class RewardVideoAdStruct(ADManager manager, string unitID) : FullScreenAdStruct(manager, unitID, manager.RewardVideoAdLoadQueue)
+public sealed class RewardVideoAdStruct(ADManager manager, string unitID)
+    : FullScreenAdStruct(manager, unitID, manager.RewardVideoAdLoadQueue)
 {
     /// <summary>Told whether the reward was earned. It stays set until its owner clears it.</summary>
     public Action<bool>? OnRewardVideoAdClose { get; set; }

@@ -17,7 +17,11 @@ public sealed partial class BannerManager : IFrameStep
     public void OnFrame()
     {
         // Another banner with the same image may have fetched it meanwhile.
-        if (_download is not { IsRunning: true } && _loadBannerQueue.TryDequeue(out var banner) && !banner.HasTextureOnDisk)
+        if (
+            _download is not { IsRunning: true }
+            && _loadBannerQueue.TryDequeue(out var banner)
+            && !banner.HasTextureOnDisk
+        )
             _download = StartRoutine(LoadAndSave(banner));
     }
 

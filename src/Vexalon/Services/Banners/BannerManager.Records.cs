@@ -25,14 +25,15 @@ public sealed partial class BannerManager
 
     public sealed class BannerInternalBanner
     {
-    public int banner_seq_app { get; set; }
-    public string? market_div { get; set; }
-    public string? bundle_id { get; set; }
-    public string? use_yn { get; set; }
-    public int sort_period { get; set; }
-    public string? app_url { get; set; }
-    public string? banner_url { get; set; }
-    public string? target_url { get; set; }
-    public string? start_date { get; set; }
-    public string? expire_date { get; set; }
-}}
+        public int banner_seq_app { get; set; }
+        public string? market_div { get; set; }
+        public string? bundle_id { get; set; }
+        public string? use_yn { get; set; }
+        public int sort_period { get; set; }
+        public string? app_url { get; set; }
+        public string? banner_url { get; set; }
+        public string? target_url { get; set; }
+        public string? start_date { get; set; }
+        public string? expire_date { get; set; }
+    }
+}

@@ -17,7 +17,8 @@ internal sealed class CacheFile<T>(string name)
             : null;
     }
 
-    public void Write(T record) => FileAttempt.Try($"write {name}", () => Files.Write(name, WebJson.Write(new Envelope(name, record))));
+    public void Write(T record) =>
+        FileAttempt.Try($"write {name}", () => Files.Write(name, WebJson.Write(new Envelope(name, record))));
 
     public void Delete() => FileAttempt.Try($"delete {name}", () => Files.Delete(name));
 

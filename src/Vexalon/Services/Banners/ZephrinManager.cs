@@ -33,7 +33,10 @@ public sealed class ZephrinManager : Component
         var host = Boot.Current.Host;
         byte[]? bytes = null;
         FileAttempt.Try($"read the image {filename}", () => bytes = host.Cache.Read(filename));
-        texture = bytes != null && host.Device.MeasureImage(bytes) is { } size ? new Texture(filename, size, () => bytes) : null;
+        texture =
+            bytes != null && host.Device.MeasureImage(bytes) is { } size
+                ? new Texture(filename, size, () => bytes)
+                : null;
         return texture != null;
     }
 
@@ -76,7 +79,9 @@ public sealed class ZephrinManager : Component
         LoadConfig();
 
         var settings = GameSettings.Current;
-        var transfer = new WebTransfer($"{settings.ConfigUrl.TrimEnd('/')}/zephrin/?cfg={Uri.EscapeDataString(settings.ConfigID)}");
+        var transfer = new WebTransfer(
+            $"{settings.ConfigUrl.TrimEnd('/')}/zephrin/?cfg={Uri.EscapeDataString(settings.ConfigID)}"
+        );
         yield return transfer.UntilDone;
 
         if (!transfer.Reply.IsSuccess)

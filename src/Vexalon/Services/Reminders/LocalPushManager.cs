@@ -11,7 +11,12 @@ public sealed class LocalPushManager : Component
     [
         .. Enumerable
             .Range(1, Days)
-            .Select(day => new NotifyInfo(day, day * TimeSpan.MillisecondsPerDay, "TITLE_01", new Color(47 / 255f, 119 / 255f, 237 / 255f, 1))),
+            .Select(day => new NotifyInfo(
+                day,
+                day * TimeSpan.MillisecondsPerDay,
+                "TITLE_01",
+                new Color(47 / 255f, 119 / 255f, 237 / 255f, 1)
+            )),
     ];
 
     private readonly List<string> kDescriptionLocKeys = ["RELEASE_01", "RELEASE_02", "RELEASE_03"];
@@ -40,7 +45,9 @@ public sealed class LocalPushManager : Component
     }
 
     private static string TextOf(string key) =>
-        DataManager.Instance.TheLocalizationDataCollection.LocalizationDataDict[key].Text[UserData.Instance.LastLanguage];
+        DataManager.Instance.TheLocalizationDataCollection.LocalizationDataDict[key].Text[
+            UserData.Instance.LastLanguage
+        ];
 
     private sealed record NotifyInfo(int ID, long DelayMS, string TitleKey, Color Color);
 }

@@ -76,7 +76,12 @@ public sealed class AccountManager
             .Add("dronetyperight", droneIDRight)
             .Add("dronelevelright", droneLevelRight)
             .Add("ads", usedADsJSON);
-        NetworkHelper.RequestAddQueue(NetworkHelper.API_LevelSet, Post, body.ToString(), reply => OnLevelSetReply(reply, onComplete));
+        NetworkHelper.RequestAddQueue(
+            NetworkHelper.API_LevelSet,
+            Post,
+            body.ToString(),
+            reply => OnLevelSetReply(reply, onComplete)
+        );
     }
 
     private static void OnUserSetReply(string reply)

@@ -46,7 +46,15 @@ public sealed class NetworkHelper : Component
     /// <summary>Adds to the saved queue, whose requests are sent in order, each until the server has answered it.</summary>
     public static void RequestAddQueue(string path, string method, string bodyJson, Action<string>? onComplete)
     {
-        Queue.Enqueue(new() { URL = path, Method = method, BodyJsonString = bodyJson, OnCompleteAction = onComplete });
+        Queue.Enqueue(
+            new()
+            {
+                URL = path,
+                Method = method,
+                BodyJsonString = bodyJson,
+                OnCompleteAction = onComplete,
+            }
+        );
         UserData.Instance.DirtyLocalOnlyData();
     }
 

@@ -22,7 +22,8 @@ public sealed class RESDATA_RANK
     public int result { get; set; }
 }
 
-public sealed class RESDATA_ITEM {
+public sealed class RESDATA_ITEM
+{
     public string? muid { get; set; }
     public uint nation { get; set; }
     public string? platform { get; set; }
@@ -38,19 +39,22 @@ public sealed class RESDATA_ITEM {
     public string? imgurl { get; set; }
 }
 
-public sealed class RESDATA_MYITEM {
+public sealed class RESDATA_MYITEM
+{
     public float percentage { get; set; }
     public string? mybestscore { get; set; }
     public string? myrankscore { get; set; }
 }
 
-public sealed class RESDATA_GIFT {
+public sealed class RESDATA_GIFT
+{
     public string? seq { get; set; }
     public string? name { get; set; }
     public int count { get; set; }
 }
 
-public sealed class USERDAYRANK {
+public sealed class USERDAYRANK
+{
     public string? gamedate { get; set; }
     public string? muid { get; set; }
     public string? nickname { get; set; }
@@ -60,7 +64,8 @@ public sealed class USERDAYRANK {
 }
 
 /// <summary>A ranking request, which the server knows and this game does not make.</summary>
-public sealed class RequestData : RequestDataBase {
+public sealed class RequestData : RequestDataBase
+{
     public string? muid { get; set; }
     public string? userkey { get; set; }
     public string? platform { get; set; }

@@ -15,7 +15,8 @@ public sealed class AnalyticsFile(string service) : IUsageAnalytics, IEventAnaly
 
     public string VersionName { get; set; } = "";
 
-    public void StartSession(string apiKey, bool reportsCrashes, bool isLogging) => LogEvent("SessionStart", [("Version", VersionName)]);
+    public void StartSession(string apiKey, bool reportsCrashes, bool isLogging) =>
+        LogEvent("SessionStart", [("Version", VersionName)]);
 
     public void CheckDependencies(Action<int> onChecked) => Boot.Current.Post(() => onChecked(0));
 

@@ -39,7 +39,9 @@ public sealed class CloudFolder : IGamesService
     {
         byte[] data = [];
         Attempt(
-            () => data = Files.Read(DataPath(game.Name)) ?? throw new FileNotFoundException($"\"{game.Name}\" is missing."),
+            () =>
+                data =
+                    Files.Read(DataPath(game.Name)) ?? throw new FileNotFoundException($"\"{game.Name}\" is missing."),
             status => onComplete(status, data)
         );
     }
@@ -49,5 +51,7 @@ public sealed class CloudFolder : IGamesService
     private static string DescriptionPath(string name) => $"{DataPath(name)}.txt";
 
     private static void Attempt(Action work, Action<SavedGameStatus> onComplete) =>
-        Boot.Current.Post(() => onComplete(FileAttempt.Try("use the cloud folder", work) ? SavedGameStatus.Success : SavedGameStatus.Failed));
+        Boot.Current.Post(() =>
+            onComplete(FileAttempt.Try("use the cloud folder", work) ? SavedGameStatus.Success : SavedGameStatus.Failed)
+        );
 }

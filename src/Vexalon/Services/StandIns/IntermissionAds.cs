@@ -23,7 +23,7 @@ public sealed class IntermissionAds : IAdNetwork
         {
             IsLoaded = false;
             Log.Warning($"No card to show (rewarded: {isRewarded}).");
-listener.OnFailedToShow();
+            listener.OnFailedToShow();
         }
 
         public void Destroy() => IsLoaded = false;

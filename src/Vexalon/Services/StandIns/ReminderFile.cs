@@ -14,7 +14,14 @@ public sealed class ReminderFile : INotifications
     public void Schedule(Notification notification)
     {
         Cancel(notification.ID);
-        Entries.Add(new(notification.ID, Time.UtcNow.AddMilliseconds(notification.DelayMS), notification.Title, notification.Body));
+        Entries.Add(
+            new(
+                notification.ID,
+                Time.UtcNow.AddMilliseconds(notification.DelayMS),
+                notification.Title,
+                notification.Body
+            )
+        );
     }
 
     public void Cancel(int id) => Remove(entry => entry.ID == id);
@@ -25,7 +32,9 @@ public sealed class ReminderFile : INotifications
     {
         byte[]? bytes = null;
         FileAttempt.Try($"read {FileName}", () => bytes = Boot.Current.Host.Data.Read(FileName));
-        return WebJson.TryRead(Encoding.UTF8.GetString(bytes ?? []), out Entry?[]? stored) ? [.. stored.OfType<Entry>()] : [];
+        return WebJson.TryRead(Encoding.UTF8.GetString(bytes ?? []), out Entry?[]? stored)
+            ? [.. stored.OfType<Entry>()]
+            : [];
     }
 
     private void Remove(Predicate<Entry> matches)

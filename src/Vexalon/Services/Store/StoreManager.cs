@@ -21,7 +21,10 @@ public sealed class StoreManager
     public Func<PaymentData, bool>? Receiver { get; set; }
 
     public void Purchase(string marketDataID) =>
-        DeviceServices.Current.Store.Purchase(DataManager.Instance.TheMarketDataCollection.DataDict[marketDataID], Deliver);
+        DeviceServices.Current.Store.Purchase(
+            DataManager.Instance.TheMarketDataCollection.DataDict[marketDataID],
+            Deliver
+        );
 
     private void Deliver(PaymentData payment)
     {

@@ -9,7 +9,8 @@ public sealed class FaultyStore : IFileStore
     public bool FailsToWrite { get; set; }
     public List<string> WriteAttempts { get; } = [];
 
-    public byte[]? Read(string name) => FailsToRead ? throw new UnauthorizedAccessException("denied") : _files.Read(name);
+    public byte[]? Read(string name) =>
+        FailsToRead ? throw new UnauthorizedAccessException("denied") : _files.Read(name);
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {

@@ -8,7 +8,8 @@ public class SaveLoadTests
 
     private SaveRig Start() => new(new HeadlessHost { Data = _files });
 
-    private static Queue<PaymentData> Purchases => UserData.Instance.ThePackedLocalOnlyData.ThePackedMarketProductResultQueue.TheQueue;
+    private static Queue<PaymentData> Purchases =>
+        UserData.Instance.ThePackedLocalOnlyData.ThePackedMarketProductResultQueue.TheQueue;
 
     private static byte[] Edited(byte[] bytes, Action<PackedUserData> edit)
     {
@@ -25,10 +26,23 @@ public class SaveLoadTests
         var data = DataManager.Instance;
         rig.Run();
 
-        Assert.Equal((200, 0, 200), (rig.User.Inventory.Gold.Quantity, rig.User.Inventory.Gem.Quantity, rig.User.Service.GetStatisticsCount("Gold")));
-        Assert.Equal([rig.User.Personal.SelectedFighterID], save.ThePackedFighterInventoryMap.Values.Where(ship => ship.Owned).Select(ship => ship.ID));
+        Assert.Equal(
+            (200, 0, 200),
+            (
+                rig.User.Inventory.Gold.Quantity,
+                rig.User.Inventory.Gem.Quantity,
+                rig.User.Service.GetStatisticsCount("Gold")
+            )
+        );
+        Assert.Equal(
+            [rig.User.Personal.SelectedFighterID],
+            save.ThePackedFighterInventoryMap.Values.Where(ship => ship.Owned).Select(ship => ship.ID)
+        );
         Assert.DoesNotContain(save.ThePackedDroneInventoryMap.Values, drone => drone.Owned);
-        Assert.Equal([18, 8, .. new int[16]], save.ThePackedDictionaryInventoryMapList.Select(section => section.Count));
+        Assert.Equal(
+            [18, 8, .. new int[16]],
+            save.ThePackedDictionaryInventoryMapList.Select(section => section.Count)
+        );
         Assert.Equal(data.TheStageDataCollection.DataArray.Length, save.ThePackedUserStageInfo.Count);
         Assert.Equal(3, rig.User.Personal.GachaHashSeedDict.Values.DistinctBy(seed => seed.Seed).Count());
         Assert.True(_files.Exists("upd") && _files.Exists("lod"));
@@ -146,7 +160,9 @@ public class SaveLoadTests
         byte[] own = rig.User.GetThePackedUserData();
         Purchases.Enqueue(new() { product_dataid = "paid" });
 
-        Assert.Throws<InvalidDataException>(() => rig.User.LoadRawDataExternal(Edited(own, save => save.ThePackedUserUnifiedInventory.Logs.Clear())));
+        Assert.Throws<InvalidDataException>(() =>
+            rig.User.LoadRawDataExternal(Edited(own, save => save.ThePackedUserUnifiedInventory.Logs.Clear()))
+        );
         Assert.Equal(own, rig.User.GetThePackedUserData());
 
         rig.User.LoadRawDataExternal(Edited(own, save => save.ThePackedUserPersonalData.MUID = "other device"));
@@ -163,27 +179,50 @@ public class SaveLoadTests
         var drone = DataManager.Instance.TheDroneDataCollection.DataArray[0];
         user.ThePackedUserData.ResetMissionInventoryList();
 
-        user.LoadRawDataExternal(Edited(user.GetThePackedUserData(), save =>
-        {
-            var personal = save.ThePackedUserPersonalData;
-            (personal.SelectedFighterID, personal.SelectedDroneID) = ("gone", ["gone", drone.ID, drone.ID]);
-            (personal.DronePositionSetIndex, personal.LastPlayedStageIndex, personal.OpenedStageIndex) = (9, -4, 99_999);
-            save.ThePackedFighterInfo = new() { PowerLevel = 99_999, CapacityLevel = -1 };
-            save.ThePackedDroneInventoryMap = new() { ["gone"] = new() { Owned = true }, [drone.ID] = new() { Level = 99_999 } };
-            save.ThePackedUserUnifiedInventory.Logs["ABTestingIndex"].Quantity = 5;
-            save.ThePackedMissionInventoryList[1].PickedDataID = "gone";
-        }));
+        user.LoadRawDataExternal(
+            Edited(
+                user.GetThePackedUserData(),
+                save =>
+                {
+                    var personal = save.ThePackedUserPersonalData;
+                    (personal.SelectedFighterID, personal.SelectedDroneID) = ("gone", ["gone", drone.ID, drone.ID]);
+                    (personal.DronePositionSetIndex, personal.LastPlayedStageIndex, personal.OpenedStageIndex) = (
+                        9,
+                        -4,
+                        99_999
+                    );
+                    save.ThePackedFighterInfo = new() { PowerLevel = 99_999, CapacityLevel = -1 };
+                    save.ThePackedDroneInventoryMap = new()
+                    {
+                        ["gone"] = new() { Owned = true },
+                        [drone.ID] = new() { Level = 99_999 },
+                    };
+                    save.ThePackedUserUnifiedInventory.Logs["ABTestingIndex"].Quantity = 5;
+                    save.ThePackedMissionInventoryList[1].PickedDataID = "gone";
+                }
+            )
+        );
 
         var data = DataManager.Instance;
         var save = user.ThePackedUserData;
         Assert.Equal(data.TheFighterDataCollection.DataArray[0].ID, user.Personal.SelectedFighterID);
         Assert.Equal(["", drone.ID], user.Personal.SelectedDroneID);
-        Assert.Equal((4, 0, data.TheStageDataCollection.DataArray.Length), (user.Personal.DronePositionSetIndex, user.Personal.LastPlayedStageIndex, user.Personal.OpenedStageIndex));
-        Assert.Equal((data.TheFighterDataCollection.LevelDataArray.Length - 1, 0), (save.ThePackedFighterInfo.PowerLevel, save.ThePackedFighterInfo.CapacityLevel));
+        Assert.Equal(
+            (4, 0, data.TheStageDataCollection.DataArray.Length),
+            (user.Personal.DronePositionSetIndex, user.Personal.LastPlayedStageIndex, user.Personal.OpenedStageIndex)
+        );
+        Assert.Equal(
+            (data.TheFighterDataCollection.LevelDataArray.Length - 1, 0),
+            (save.ThePackedFighterInfo.PowerLevel, save.ThePackedFighterInfo.CapacityLevel)
+        );
         Assert.Equal(drone.DroneLevelDataArray.Length - 1, save.ThePackedDroneInventoryMap[drone.ID].Level);
         Assert.True(save.ThePackedDroneInventoryMap["gone"].Owned);
         Assert.EndsWith("_B", user.GetAppFullVersion());
-        Assert.Equal(1, data.TheMissionDataCollection.DataDict[save.ThePackedMissionInventoryList[1].PickedDataID].SeqLevel - data.TheMissionDataCollection.DataDict["MIS001"].SeqLevel);
+        Assert.Equal(
+            1,
+            data.TheMissionDataCollection.DataDict[save.ThePackedMissionInventoryList[1].PickedDataID].SeqLevel
+                - data.TheMissionDataCollection.DataDict["MIS001"].SeqLevel
+        );
     }
 
     [Fact]
@@ -191,7 +230,10 @@ public class SaveLoadTests
     {
         using var rig = Start();
         rig.User.ThePackedUserData.ResetMissionInventoryList();
-        rig.User.ThePackedUserData.ThePackedUserStageInfo.RemoveRange(2, rig.User.ThePackedUserData.ThePackedUserStageInfo.Count - 2);
+        rig.User.ThePackedUserData.ThePackedUserStageInfo.RemoveRange(
+            2,
+            rig.User.ThePackedUserData.ThePackedUserStageInfo.Count - 2
+        );
         byte[] good = rig.User.GetThePackedUserData();
         var random = new Random(1);
         int kept = 0;

@@ -19,18 +19,25 @@ public class SaveRulesTests
         rig.User.Inventory.Gold.Quantity = 100;
         rig.User.Inventory.Gem.Quantity = 3;
 
-        Assert.Equal((250, 3), (rig.User.Service.GetStatisticsCount("Gold"), rig.User.Service.GetStatisticsCount("Gem")));
+        Assert.Equal(
+            (250, 3),
+            (rig.User.Service.GetStatisticsCount("Gold"), rig.User.Service.GetStatisticsCount("Gem"))
+        );
     }
 
     [Fact]
     public void GachaDrawsContinueAcrossARestartAndWrapBeforeTheLargestCounter()
     {
         using var rig = new SaveRig();
-        int Draw() => rig.User.PickGachaIndex("Gem", selector =>
-        {
-            selector.SetProbabilties([1, 2, 1, 4]);
-            selector.ResetProbabilitiesToOrigin();
-        });
+        int Draw() =>
+            rig.User.PickGachaIndex(
+                "Gem",
+                selector =>
+                {
+                    selector.SetProbabilties([1, 2, 1, 4]);
+                    selector.ResetProbabilitiesToOrigin();
+                }
+            );
         rig.User.Personal.GachaHashSeedDict["Gem"] = new() { Seed = 5, Sequence = int.MaxValue - 1 };
         rig.Restart();
         rig.Run();
@@ -51,7 +58,11 @@ public class SaveRulesTests
         var before = save.ThePackedMissionInventoryList;
         Assert.Equal(["MIS001", "MIS006", "MIS011"], before.Take(3).Select(slot => slot.PickedDataID));
         foreach (var slot in before)
-            slot.CollectCount = DataManager.Instance.TheMissionDataCollection.DataDict[slot.PickedDataID].ObjectiveCount;
+            slot.CollectCount = DataManager
+                .Instance
+                .TheMissionDataCollection
+                .DataDict[slot.PickedDataID]
+                .ObjectiveCount;
         before[0].GetCount = 1;
         before[2].CollectCount--;
 
@@ -68,7 +79,10 @@ public class SaveRulesTests
 
         Own(Drones[1], Drones[2]);
 
-        Assert.Equal([1, 2], Enumerable.Range(0, 40).Select(_ => rig.User.PickOwnedDrone("Common").DataIndex).Distinct().Order());
+        Assert.Equal(
+            [1, 2],
+            Enumerable.Range(0, 40).Select(_ => rig.User.PickOwnedDrone("Common").DataIndex).Distinct().Order()
+        );
     }
 
     [Fact]
@@ -89,17 +103,31 @@ public class SaveRulesTests
         rig.Host.Clock.Advance(TimeSpan.FromMinutes(2));
         rig.User.CheckShopDroneList();
         Assert.Equal(Drones[..3].Select(drone => drone.ID).Order(), offers.Select(offer => offer.ID).Order());
-        Assert.True(offers is [{ SoldOut: false, Experience: >= 5 and <= 8 }, { Experience: >= 11 and <= 18 }, { Experience: 20 }]);
+        Assert.True(
+            offers
+                is [{ SoldOut: false, Experience: >= 5 and <= 8 }, { Experience: >= 11 and <= 18 }, { Experience: 20 }]
+        );
         Assert.Equal(int.MinValue + 2, rig.User.ThePackedUserData.ShopDroneListInventorySelectorSeed.Sequence);
     }
 
     [Theory]
     [InlineData(0, 30, 10, 30, 10)]
     [InlineData(2, 30, 45, 5, 20)]
-    public void DroneExperienceIsMeasuredFromTheCurrentLevel(int level, long experience, long max, long gathered, long span)
+    public void DroneExperienceIsMeasuredFromTheCurrentLevel(
+        int level,
+        long experience,
+        long max,
+        long gathered,
+        long span
+    )
     {
         using var rig = new SaveRig();
-        DataManager.Instance.TheDroneDataCollection.UpgradeDataArr = [new() { RequireExp = 10 }, new() { RequireExp = 25 }, new() { RequireExp = 45 }];
+        DataManager.Instance.TheDroneDataCollection.UpgradeDataArr =
+        [
+            new() { RequireExp = 10 },
+            new() { RequireExp = 25 },
+            new() { RequireExp = 45 },
+        ];
 
         var drone = new PackedDroneInventory { Level = level, Experience = experience };
 
@@ -128,13 +156,27 @@ public class SaveRulesTests
     {
         using var rig = new SaveRig();
         var user = rig.User;
-        Assert.True(user is { IsSFX: true, IsBGM: true, IsAlarm: true, IsVibration: true, IsRating: false, BoosterADUsingCount: 3, BoosterADUsingResetTStamp: 0 });
+        Assert.True(
+            user
+                is {
+                    IsSFX: true,
+                    IsBGM: true,
+                    IsAlarm: true,
+                    IsVibration: true,
+                    IsRating: false,
+                    BoosterADUsingCount: 3,
+                    BoosterADUsingResetTStamp: 0
+                }
+        );
 
         Boot.Current.Settings.SetString("LASTLANGUAGE", "klingon");
         Boot.Current.Settings.SetString("BoosterADUsingResetTStamp", "soon");
         Boot.Current.Settings.SetInt("IsAlarm", 2);
 
-        Assert.Equal((SystemLanguage.English, Time.LocalNow.Ticks, false), (user.LastLanguage, user.BoosterADUsingResetTStamp, user.IsAlarm));
+        Assert.Equal(
+            (SystemLanguage.English, Time.LocalNow.Ticks, false),
+            (user.LastLanguage, user.BoosterADUsingResetTStamp, user.IsAlarm)
+        );
     }
 
     [Fact]
@@ -142,7 +184,11 @@ public class SaveRulesTests
     {
         using var rig = new SaveRig();
         var statistics = rig.User.TheBattleStatistics;
-        string Json() => UserData.BattleStatistics.GetJSON(statistics.UsingADs, index => $"{(UserData.BattleStatistics.UsingADType)index}");
+        string Json() =>
+            UserData.BattleStatistics.GetJSON(
+                statistics.UsingADs,
+                index => $"{(UserData.BattleStatistics.UsingADType)index}"
+            );
         Assert.Equal("{}", Json());
 
         foreach (int type in (int[])[0, 2, 0])

@@ -6,7 +6,9 @@ public sealed partial class DataManager
     public static void OnUserDataLoaded()
     {
         var user = UserData.Instance;
-        Instance.OnChangeABTestingStageInfo((int)user.Inventory.Logs[Constant.InventoryItemLogID_ABTestingIndex].Quantity);
+        Instance.OnChangeABTestingStageInfo(
+            (int)user.Inventory.Logs[Constant.InventoryItemLogID_ABTestingIndex].Quantity
+        );
         user.ThePackedUserData.ResetUserStageInfoWithDataManager();
     }
 }

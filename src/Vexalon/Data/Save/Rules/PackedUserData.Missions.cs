@@ -20,7 +20,9 @@ public sealed partial class PackedUserData
             }
 
             bool isScripted = previous.Count == 0 && level < NewPlayerMissionIDs.Length;
-            var slot = CreateMissionSlot(isScripted ? Missions.DataDict[NewPlayerMissionIDs[level]] : DrawMission(level));
+            var slot = CreateMissionSlot(
+                isScripted ? Missions.DataDict[NewPlayerMissionIDs[level]] : DrawMission(level)
+            );
             slots.Add(slot);
 
             string description = $"{slot.PickedDataID}_{slot.ConditionID}";

@@ -5,7 +5,9 @@ public sealed partial class PackedUserData
 {
     public void ResetDictionaryInventoryWithDataManager()
     {
-        var sections = ThePackedDictionaryInventoryMapList ??= [.. Enum.GetNames<EnemyType>().Select(_ => NewSection())];
+        var sections = ThePackedDictionaryInventoryMapList ??= [
+            .. Enum.GetNames<EnemyType>().Select(_ => NewSection()),
+        ];
         while (sections.Count <= (int)DictionaryType.Item)
             sections.Add(NewSection());
 

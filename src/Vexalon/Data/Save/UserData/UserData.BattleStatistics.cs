@@ -33,7 +33,8 @@ public sealed partial class UserData
         /// <summary>A JSON object of id to count, without the entries that counted nothing.</summary>
         public static string GetJSON(List<BattleStatisticsItem> list, Func<int, string> getIDFunc)
         {
-            var fields = list.Where(item => item.Quantity != 0).Select(item => $"\"{getIDFunc(item.DataIndex)}\":{item.Quantity}");
+            var fields = list.Where(item => item.Quantity != 0)
+                .Select(item => $"\"{getIDFunc(item.DataIndex)}\":{item.Quantity}");
             return $"{{{string.Join(',', fields)}}}";
         }
 

@@ -72,7 +72,9 @@ public sealed partial class UserData
             },
         };
 
-    private static Dictionary<string, PackedUnifiedInventoryItem> CreateItems(params (string ID, long Quantity)[] items) =>
+    private static Dictionary<string, PackedUnifiedInventoryItem> CreateItems(
+        params (string ID, long Quantity)[] items
+    ) =>
         items.ToDictionary(
             item => item.ID,
             item => new PackedUnifiedInventoryItem { ID = item.ID, Quantity = item.Quantity }

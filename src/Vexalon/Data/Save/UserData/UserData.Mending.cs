@@ -28,7 +28,11 @@ public sealed partial class UserData
         [
             .. Enum.GetValues<DronePosition>().Select(side => KnownDroneOrNone(stored.ElementAtOrDefault((int)side))),
         ];
-        Personal.DronePositionSetIndex = Math.Clamp(Personal.DronePositionSetIndex, 0, Constant.DronePositionSetCount - 1);
+        Personal.DronePositionSetIndex = Math.Clamp(
+            Personal.DronePositionSetIndex,
+            0,
+            Constant.DronePositionSetCount - 1
+        );
     }
 
     private void MendLevels()

@@ -97,7 +97,10 @@ public sealed partial class UserData
 
     private static SystemLanguage? StoredLanguage =>
         Settings.Has(LanguageKey)
-            ? LocalizationKeywordMapper.LanguageByKeyword.GetValueOrDefault(Settings.GetString(LanguageKey), SystemLanguage.English)
+            ? LocalizationKeywordMapper.LanguageByKeyword.GetValueOrDefault(
+                Settings.GetString(LanguageKey),
+                SystemLanguage.English
+            )
             : null;
 
     private static bool GetFlag(string key, bool fallback = true) => Settings.GetInt(key, fallback ? 1 : 0) == 1;
