@@ -21,6 +21,9 @@ public sealed class TouchDragController : Component, IFrameStep
 
     public void OnFrame()
     {
+        if (Engine.UI.EventSystem.Selected?.Tag == BlockingTag)
+            return;
+
         switch (Engine.Input.Phase)
         {
             case TouchPhase.Began when !IsBegin:

@@ -32,5 +32,6 @@ public static partial class Constant
 
     /// <summary>A member's exact name or a number gives that value; any other text gives 0.</summary>
     private static T Parse<T>(string? text)
-        where T : struct, Enum => Enum.TryParse(text, out T value) ? value : default;
+        where T : struct, Enum =>
+        Enum.TryParse(text, out T value) && (value.ToString() == text || text.All(char.IsAsciiDigit)) ? value : default;
 }

@@ -52,6 +52,10 @@ public static partial class Constant
     public const int LayerBulletSensor = 19;
     public const int LayerMaskBoundSide = 1 << LayerBoundsSide;
 
+    // Animator states
+    public static readonly int kAnimHashFlash = Animator.Hash("Base Layer.Flash");
+    public static readonly int kAnimHashInfinityAppear = Animator.Hash("Appearance.InfinityAppear");
+
     // Music and sound effects
     public const int AudBGMID_Main = 0;
     public const int AudBGMID_Game = 1;

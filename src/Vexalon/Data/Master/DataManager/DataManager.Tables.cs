@@ -25,7 +25,8 @@ public sealed partial class DataManager
         foreach (BulletData bullet in bullets.DataArray)
         {
             bullet.TheSprite = OptionalSprite(bullet.SpritePath);
-            bullet.AuraSprite = Resources.TryLoad<Sprite>(bullet.SpritePath + DataAssets.AuraSuffix);
+            if (bullet.TheSprite != null)
+                bullet.AuraSprite = Resources.TryLoad<Sprite>(bullet.SpritePath + DataAssets.AuraSuffix);
             bullet.TheLoopParticlePool = OptionalPool(bullet.LoopParticlePath);
             bullet.TheOnceParticlePool = OptionalPool(bullet.OnceParticlePath);
             bullet.TheDamageParticlePool = OptionalPool(bullet.DamageParticlePath);

@@ -113,6 +113,10 @@ public sealed class BulletData : IMasterRecord
 
     [IgnoreMember]
     public Pool? TheColliderPool { get; set; }
+
+    /// <summary>The shape that the clones of <see cref="TheColliderPool"/> start with.</summary>
+    [IgnoreMember]
+    public Collider? TheCollider2D => TheColliderPool?.Prototype.Get<Collider>();
 }
 
 [MessagePackObject]

@@ -4,7 +4,7 @@ namespace Vexalon;
 // lack becomes the nearest thing they have, so that nothing else needs to check.
 public sealed partial class UserData
 {
-    private const int LastABTestingIndex = 1;
+    private const int LastABTestingIndex = DataAssets.StageVariantCount - 1;
 
     private void MendLogs()
     {
