@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Vexalon.Playtest;
+
+var root = new RootCommand("Plays Vexalon without a window. The last line of the output is the result, as JSON.")
+{
+    ShotsCommand.Create(),
+};
+return root.Parse(args).Invoke();
