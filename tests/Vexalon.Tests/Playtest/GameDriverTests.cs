@@ -1,12 +1,12 @@
 using Engine.UI;
 
-namespace Vexalon.Tests.Driving;
+namespace Vexalon.Tests.Playtest;
 
 /// <summary>Every played test trusts the driver to fail when it should.</summary>
 public sealed class GameDriverTests
 {
     [Fact]
-    public void A_written_save_and_later_changes_outlast_a_restart()
+    public void AWrittenSaveAndLaterChangesOutlastARestart()
     {
         using var game = GameDriver.Start(save => save.Inventory.Gem.Quantity = 70);
         Assert.Equal(70, game.User.Inventory.Gem.Quantity);
@@ -19,7 +19,7 @@ public sealed class GameDriverTests
     }
 
     [Fact]
-    public void An_error_fails_the_run_unless_it_was_expected_and_so_does_waiting_in_vain()
+    public void AnErrorFailsTheRunUnlessItWasExpectedAndSoDoesWaitingInVain()
     {
         using var game = GameDriver.Start();
         game.ExpectError("provoked");
@@ -32,7 +32,7 @@ public sealed class GameDriverTests
     }
 
     [Fact]
-    public void A_click_reaches_a_control_only_while_nothing_covers_it()
+    public void AClickReachesAControlOnlyWhileNothingCoversIt()
     {
         using var game = GameDriver.Start();
         var canvas = new SceneObject("Canvas");
@@ -51,7 +51,7 @@ public sealed class GameDriverTests
         SceneObject Plate(string name)
         {
             SceneObject plate = canvas.AddChild(name);
-            plate.Add(new Image(Sprites.UiPixel) { RaycastTarget = true }).RectTransform.Size = new Vector2(100);
+            plate.Add(new Image(Sprites.UiPixel) { RaycastTarget = true }).RectTransform.SetSize(new Vector2(100));
             return plate;
         }
     }
