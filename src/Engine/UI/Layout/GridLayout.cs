@@ -25,7 +25,7 @@ public sealed class GridLayout(int columns, Vector2 cellSize) : LayoutGroup
         }
     }
 
-    internal override void Fit()
+    public override void Fit()
     {
         float height = MathF.Max(0, RowsFor(CountMembers()) * (cellSize.Y + Spacing.Y) - Spacing.Y);
         if (FitsContent && height != RectTransform.Size.Y)

@@ -11,7 +11,7 @@ public abstract class LayoutGroup : Widget, ILateStep
     void ILateStep.OnLateFrame() => Arrange();
 
     /// <summary>Takes the size of its content, if it is meant to.</summary>
-    internal virtual void Fit() { }
+    public virtual void Fit() { }
 
     protected override void OnEnabled() => Arrange();
 

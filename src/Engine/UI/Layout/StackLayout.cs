@@ -39,7 +39,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         }
     }
 
-    internal override void Fit()
+    public override void Fit()
     {
         if (!FitsContent)
             return;

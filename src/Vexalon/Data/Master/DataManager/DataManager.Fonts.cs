@@ -77,13 +77,13 @@ public sealed partial class DataManager
     }
 
     private static void LoadAsync<T>(string name, Action<T> loaded)
-        where T : class
-    {
-        ResourceRequest request = Resources.LoadAsync<T>(name);
-        Boot.Current.Post(() =>
-        {
-            if (request.Asset is T asset)
-                loaded(asset);
-        });
-    }
+        where T : class =>
+        ResourceAsyncLoader.Instance.RegistLoader(
+            Resources.LoadAsync<T>(name),
+            request =>
+            {
+                if (request.Asset is T asset)
+                    loaded(asset);
+            }
+        );
 }

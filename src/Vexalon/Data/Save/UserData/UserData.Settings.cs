@@ -70,6 +70,7 @@ public sealed partial class UserData
             if (StoredLanguage == value)
                 return;
             Settings.SetString(LanguageKey, keyword);
+            LocalizeTMText.LocalizeChanged();
         }
     }
 
