@@ -7,6 +7,7 @@ public static class GameScene
     {
         SceneInstanceManager registry = root.AddChild("SceneInstanceManager", new SceneInstanceManager());
         Boot.SetSlot(registry);
+        registry.BuildCanvases(root);
 
         root.AddChild("Camera", new Camera());
     }

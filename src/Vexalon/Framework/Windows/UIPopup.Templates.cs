@@ -15,9 +15,12 @@ public partial class UIPopup
             request =>
             {
                 if (request.Asset is Template template)
-                    initAction(template.Instantiate(SceneInstanceManager.Instance.PopupRootRTTrans.Transform).Get<T>()!);
+                    initAction(
+                        template.Instantiate(SceneInstanceManager.Instance.PopupRootRTTrans.Transform).Get<T>()!
+                    );
             }
         );
 
-    public static void OpenTemplatePopup(string name, Action<UITemplatePopup> initAction) => OpenPopup(name, initAction);
+    public static void OpenTemplatePopup(string name, Action<UITemplatePopup> initAction) =>
+        OpenPopup(name, initAction);
 }

@@ -20,7 +20,7 @@ internal static class UIWindowExt
     public static float BeginOpen(this UIWindow window)
     {
         window.RootAnimator?.SetTrigger("Open");
-        return (float)Time.Now;
+        return Time.Now;
     }
 
     public static bool BeginClose(this UIWindow window)

@@ -28,10 +28,11 @@ public static class Buttons
         /// <summary>A currency and its price; on a bright <paramref name="face"/> the price is dark.</summary>
         public static Node Cost(Sprite currency, Sprite? face = null) =>
             Faced(
-                face ?? Sprites.ButtonQuiet,
-                Icon(currency, 34),
-                Text(face == null ? Styles.Price : Styles.Price.In(Palette.Ink))
-            ).Size(200, 64);
+                    face ?? Sprites.ButtonQuiet,
+                    Icon(currency, 34),
+                    Text(face == null ? Styles.Price : Styles.Price.In(Palette.Ink))
+                )
+                .Size(200, 64);
 
         /// <summary>An icon in a hexagon, with an optional word below it.</summary>
         public static Node Hex(Sprite icon, string? captionKey = null)

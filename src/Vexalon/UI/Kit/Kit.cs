@@ -57,7 +57,10 @@ public static partial class Kit
     }
 
     public static Node Grid(int columns, (float Width, float Height) cell, params IEnumerable<Node> children) =>
-        new Node("Grid", new GridLayout(columns, new(cell.Width, cell.Height)) { Spacing = new(Gap), FitsContent = true })
+        new Node(
+            "Grid",
+            new GridLayout(columns, new(cell.Width, cell.Height)) { Spacing = new(Gap), FitsContent = true }
+        )
             .FillX()
             .Add(children);
 

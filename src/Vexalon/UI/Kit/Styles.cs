@@ -11,7 +11,12 @@ public static class Styles
     public static readonly TextStyle Name = new(28, Palette.Bright);
 
     /// <summary>Running text. Give its label the height of all its lines.</summary>
-    public static readonly TextStyle Body = new(26, Palette.Bright) { IsBold = false, Wraps = true, MinScale = 0.7f };
+    public static readonly TextStyle Body = new(26, Palette.Bright)
+    {
+        IsBold = false,
+        Wraps = true,
+        MinScale = 0.7f,
+    };
 
     public static readonly TextStyle Note = Body with { Size = 22, Color = Palette.Muted };
     public static readonly TextStyle Detail = new(24, Palette.Muted);

@@ -10,20 +10,22 @@ public static class Toggles
         public static Node Switch() =>
             Toggle.Around(
                 Group(
-                    Picture(Sprites.SwitchTrack),
-                    Picture(Sprites.SwitchOn).WhenOn(),
-                    Picture(Sprites.SwitchKnob).X(-24).With(new ToggleLook { OnOffset = new(48, 0) })
-                ).Size(104, 64)
+                        Picture(Sprites.SwitchTrack),
+                        Picture(Sprites.SwitchOn).WhenOn(),
+                        Picture(Sprites.SwitchKnob).X(-24).With(new ToggleLook { OnOffset = new(48, 0) })
+                    )
+                    .Size(104, 64)
             );
 
         /// <summary>One of a row of tabs, which share its width.</summary>
         public static Node Tab(string key, ToggleGroup group) =>
             Toggle.Around(
                 Panel(
-                    Sprites.TabOff,
-                    Text(key, Styles.Tab).FillX(8),
-                    Panel(Sprites.TabOn, Text(key, Styles.Tab.In(Palette.Ink)).FillX(8)).WhenOn()
-                ).Height(64),
+                        Sprites.TabOff,
+                        Text(key, Styles.Tab).FillX(8),
+                        Panel(Sprites.TabOn, Text(key, Styles.Tab.In(Palette.Ink)).FillX(8)).WhenOn()
+                    )
+                    .Height(64),
                 group
             );
 
