@@ -7,8 +7,8 @@ internal static class Images
     // Some images come from the network, and a small file can claim a huge size.
     private const int LongestSide = 4096;
 
-    /// <summary>Premultiplied RGBA pixels; null when the file is no image or is too large.</summary>
-    public static SKBitmap? Decode(byte[]? encoded)
+    /// <summary>RGBA pixels; null when the file is no image or is too large.</summary>
+    public static SKBitmap? Decode(byte[]? encoded, SKAlphaType alpha = SKAlphaType.Premul)
     {
         if (encoded is null or [])
             return null;
@@ -17,7 +17,7 @@ internal static class Images
         if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
             return null;
 
-        var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
             return bitmap;
         bitmap.Dispose();

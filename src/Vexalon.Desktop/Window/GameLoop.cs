@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vexalon.Desktop;
 
 /// <summary>Runs a booted game in its window until either wants to end.</summary>
@@ -5,12 +7,12 @@ internal sealed class GameLoop(Boot boot, DesktopHost host, GameWindow window)
 {
     private readonly DrawList picture = new();
     private readonly FramePacer pacer = new();
-
-    /// <summary>Raised when a frame has been shown.</summary>
-    public event Action? FrameShown;
+    private readonly FrameTrace? trace = FrameTrace.StartIfWanted();
 
     public void Run()
     {
+        using IDisposable interrupt = CloseOn(PosixSignal.SIGINT);
+        using IDisposable termination = CloseOn(PosixSignal.SIGTERM);
         pacer.Skip();
         RunFrame();
 
@@ -28,6 +30,17 @@ internal sealed class GameLoop(Boot boot, DesktopHost host, GameWindow window)
         }
     }
 
+    // Ctrl+C or a log-out must save as closing the window does.
+    private static PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                GameWindow.RequestClose();
+            }
+        );
+
     private void RunFrame()
     {
         float seconds = pacer.WaitForFrame();
@@ -38,7 +51,7 @@ internal sealed class GameLoop(Boot boot, DesktopHost host, GameWindow window)
         host.Text.Glyphs.BeginFrame(window.Painter.PixelsPerUnit);
         boot.Draw(picture);
         Show();
-        FrameShown?.Invoke();
+        trace?.FrameShown();
     }
 
     private void WaitInBackground()

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Vexalon.Desktop;
@@ -6,7 +7,8 @@ namespace Vexalon.Desktop;
 /// <summary>The window: shows pictures and turns the system's events into the engine's input.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Vexalon";
+    private const string Title = VexalonGame.Name;
+    private const string IconFile = "atlases/icon-0.png";
     private const int TitleBarAllowance = 40;
     private const int SmallestHeight = 160;
 
@@ -17,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(ResidentPages residents)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoDisplay())
             throw new StartException("Vexalon needs a display to open its window, and found none.");
@@ -32,6 +35,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
         Painter = new Painter(window, residents);
         SDL_SetRenderVSync(Painter.Renderer, 1);
+        SetIcon();
         SDL_ShowWindow(window);
     }
 
@@ -42,6 +46,13 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Present() => SDL_RenderPresent(Painter.Renderer);
 
     public void WaitForEvent() => SDL_WaitEvent(null);
+
+    /// <summary>Has the effect of the close button. Safe on any thread.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
 
     public void PumpEvents(InputQueue input)
     {
@@ -61,6 +72,22 @@ internal sealed unsafe class GameWindow : IDisposable
         Painter.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        using SKBitmap? icon = Images.Decode(new FolderStore(Folders.Content).Read(IconFile), SKAlphaType.Unpremul);
+        if (icon == null)
+            return;
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
     }
 
     private void Handle(in SDL_Event e, InputQueue input)

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Vexalon.Desktop;
+
+/// <summary>
+/// With VEXALON_TRACE set, tells the scripts that watch the real window what the game is doing. Each line on stdout is
+/// the Unix time in milliseconds, a word, and its values.
+/// </summary>
+internal sealed class FrameTrace
+{
+    private readonly Stopwatch period = new();
+    private SceneStateManager.SceneState? state;
+    private TimeSpan previous;
+    private TimeSpan longest;
+    private int frames;
+
+    public static FrameTrace? StartIfWanted() =>
+        Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } ? new FrameTrace() : null;
+
+    public void FrameShown()
+    {
+        SceneStateManager.SceneState now = SceneStateManager.IsInstanceNull
+            ? SceneStateManager.SceneState.Title
+            : SceneStateManager.Instance.TheState;
+        if (now != state)
+            Write($"state {state = now}");
+        if (Input.Phase is TouchPhase.Began or TouchPhase.Ended)
+            Write($"pointer {Input.Phase} {Input.Position.X:F0} {Input.Position.Y:F0}");
+        CountFrame();
+    }
+
+    private static void Write(string line) =>
+        Console.WriteLine($"{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} {line}");
+
+    private void CountFrame()
+    {
+        if (!period.IsRunning)
+        {
+            period.Start();
+            return;
+        }
+
+        TimeSpan elapsed = period.Elapsed;
+        if (elapsed - previous > longest)
+            longest = elapsed - previous;
+        previous = elapsed;
+        frames++;
+        if (elapsed.TotalSeconds < 1)
+            return;
+
+        period.Restart();
+        Write($"frames {frames / elapsed.TotalSeconds:F1} {longest.TotalMilliseconds:F0}");
+        (frames, previous, longest) = (0, default, default);
+    }
+}
