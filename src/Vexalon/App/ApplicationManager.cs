@@ -1,8 +1,13 @@
+using Engine.UI;
+
 namespace Vexalon;
 
 /// <summary>What belongs to the application as a whole: screen, back key, touch blocker and the writing of the save.</summary>
-public sealed partial class ApplicationManager : Component
+public sealed partial class ApplicationManager : Component, IFrameStep, ILateStep
 {
+    /// <summary>The tag of a control that is never remembered as <see cref="LastSelectedGO"/>.</summary>
+    public const string PreventUITag = "PreventUI";
+
     public static ApplicationManager Instance => Boot.Singleton<ApplicationManager>();
 
     public float ScreenWHRatio => Screen.Size.Y / Screen.Size.X;
@@ -21,6 +26,9 @@ public sealed partial class ApplicationManager : Component
     /// <summary>The control that the player used last: where rewards fly from.</summary>
     public SceneObject LastSelectedGO { get; private set; } = null!;
 
+    // After every other late step, so that a change is on disk at the end of the frame that made it.
+    protected override int StepOrder => int.MaxValue;
+
     private static Vector2 Reference => new(720, 1280);
 
     public static void Initialize()
@@ -31,6 +39,13 @@ public sealed partial class ApplicationManager : Component
         SoundManager.Initialize();
         _ = Instance;
     }
+
+    public static SystemLanguage GetLanguageCode() => DeviceLocale.Language;
+
+    public string GetCountryCode() => DeviceLocale.Country;
+
+    public void FBaseLogEvent(string name, params (string Key, string Value)[] parameters) =>
+        Analytics.LogEvent(name, parameters);
 
     public void GetTimeOrigin(out DateTime origin) =>
         origin = DateTime.SpecifyKind(DateTime.UnixEpoch, DateTimeKind.Local);
@@ -43,6 +58,22 @@ public sealed partial class ApplicationManager : Component
         PreventEmptyCount = Math.Max(0, PreventEmptyCount + (isActive ? 1 : -1));
         if (SceneInstanceManager.IsInstanceValid)
             SceneInstanceManager.Instance.PreventEmptyTrans?.Object.SetActive(PreventEmptyCount > 0);
+    }
+
+    public void OnFrame()
+    {
+        Analytics.SendHeldEvents();
+    }
+
+    public void OnLateFrame()
+    {
+        if (EventSystem.Selected is { Tag: not ("" or PreventUITag) } selected)
+            LastSelectedGO = selected;
+
+        if (UserData.IsInstanceNull)
+            return;
+        UserData.Instance.CheckDirtyUserData();
+        UserData.Instance.CheckDirtyLocalOnlyData();
     }
 
     protected override void OnCreated()

@@ -7,9 +7,38 @@ public sealed partial class SceneStateManager
 
     private const float LobbyMusicVolume = 1;
 
+    private bool isFirstMainState = true;
+
+    private static void RenewDailies()
+    {
+        UserData user = UserData.Instance;
+        long today = Time.LocalNow.Date.Ticks;
+        if (user.BoosterADUsingResetTStamp < today)
+            (user.BoosterADUsingResetTStamp, user.BoosterADUsingCount) = (today, Constant.BoosterADUsingMax);
+
+        if (user.Service.MissionDailyTimeStamp < UserData.TodayStamp)
+        {
+            user.Service.MissionDailyTimeStamp = UserData.TodayStamp;
+            user.ThePackedUserData.ResetMissionInventoryList();
+        }
+    }
+
+    private static void BeginRun()
+    {
+        UserData.Instance.ResetBattleStatistics();
+        Tarnel.AccountManager.Instance.UserSet();
+    }
+
     private void actEnterMainState(string? openMethod)
     {
         PlayMusic(Bgm.Lobby, LobbyMusicVolume);
         ChangeState(SceneState.Main);
+        RenewDailies();
+        UserData.Instance.ResetBattleStatisticsADUsing();
+        if (isFirstMainState)
+            BeginRun();
+
+        isFirstMainState = false;
+        UserData.Instance.CheckShopDroneList();
     }
 }

@@ -19,11 +19,21 @@ public sealed class TitleSceneEntry : Component
 
     protected override void OnStart() => StartRoutine(StartUp());
 
+    // Each setter hands its value on to the sound manager or to a cached flag.
+    private static void ApplyStoredSettings()
+    {
+        UserData user = UserData.Instance;
+        (user.IsBGM, user.IsSFX) = (user.IsBGM, user.IsSFX);
+        (user.IsVibration, user.IsCameraShake) = (user.IsVibration, user.IsCameraShake);
+    }
+
     private IEnumerator<Wait> StartUp()
     {
         TitleRootTrans.SetScale(Constant.MainMenuCameraSize / Constant.ReferenceCameraSize);
         yield return Wait.Frame;
 
+        // The first use of the save loads it.
+        UsageAnalyticsManager.Init();
         Scene title = Scenes.Active;
         Scene game = Scenes.LoadAsync("Game", GameScene.Build);
         do
@@ -38,6 +48,10 @@ public sealed class TitleSceneEntry : Component
         Scenes.Active = game;
         yield return Wait.Frame;
 
+        ApplyStoredSettings();
+        yield return Wait.Frame;
+
+        FirstRun.ReportOnce();
         SceneStateManager.Instance.SendMessage(
             new SceneChangeStateMessage { TheSceneState = SceneStateManager.SceneState.Main }
         );
