@@ -52,4 +52,18 @@ public sealed class TouchDragControllerTests
 
         Assert.Equal(["begin 0,0", "begin 0,0", "end 0,0"], events);
     }
+
+    [Fact]
+    public void AFingerOnTheRestOverlayDoesNotDrag()
+    {
+        using var engine = new BareEngine();
+        TouchDragController drag = Listen(engine);
+        SceneObject overlay = engine.Root.AddChild("Overlay");
+        overlay.Tag = TouchDragController.BlockingTag;
+
+        Drag(engine, afterPress: () => Engine.UI.EventSystem.Selected = overlay);
+
+        Assert.Equal(["begin 0,0"], events);
+        Assert.True(drag.IsBegin);
+    }
 }

@@ -5,14 +5,11 @@ namespace ContentBuild.Data;
 /// <summary>Turns the tables, waves and texts into the documents that the game loads, or refuses them.</summary>
 public static class DataExport
 {
-    /// <summary>Whether a missing language or translation fails the build. While it is off, English stands in.</summary>
-    private const bool RequireTranslations = false;
+    public static void Build(string source, string output) => Compile(SourceFiles.Read(source, output)).WriteTo(output);
 
-    public static void Build(string source, string output) => Compile(SourceFiles.Read(source)).WriteTo(output);
-
-    public static Assets Compile(SourceFiles files, bool requireTranslations = RequireTranslations)
+    public static Assets Compile(SourceFiles files)
     {
-        var sources = new Sources(files, requireTranslations);
+        var sources = new Sources(files);
         var items = new ItemTables(sources);
         var boxes = new RewardBoxTable(sources);
         var fighters = new FighterTable(sources);

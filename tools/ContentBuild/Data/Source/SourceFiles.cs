@@ -12,28 +12,29 @@ public readonly record struct Place(string File, int Line)
     }
 }
 
-/// <summary>The text sources of the export, by their path below the content folder, and the sprites they may name.</summary>
-public sealed record SourceFiles(string Root, IReadOnlyDictionary<string, string> Texts, IReadOnlySet<string> Sprites)
+/// <summary>What the export reads: text files by their path from the content folder, and the names they may use.</summary>
+public sealed record SourceFiles(string Root, IReadOnlyDictionary<string, string> Texts, AssetNames Names)
 {
+    /// <summary>The game's code is read for the text keys that it names.</summary>
+    public const string CodeFolder = "../src/Vexalon";
+
     private static readonly string[] Folders = ["tables", "waves", "text"];
 
-    public static SourceFiles Read(string root)
+    public static SourceFiles Read(string root, string built)
     {
         root = Path.GetFullPath(root);
         var texts = Folders
             .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root, folder)))
+            .Concat(Directory.EnumerateFiles(Path.GetFullPath(CodeFolder, root), "*.cs", SearchOption.AllDirectories))
             .ToDictionary(file => Path.GetRelativePath(root, file).Replace('\\', '/'), File.ReadAllText);
-        var sprites = Directory
-            .EnumerateFiles(Path.Combine(root, "art"), "*.svg", SearchOption.AllDirectories)
-            .Select(file => Path.GetFileNameWithoutExtension(file));
-        return new SourceFiles(root, texts, sprites.ToHashSet());
+        return new SourceFiles(root, texts, AssetNames.Read(root, built));
     }
 
-    public Place Top(string path) => new(Path.Combine(Root, path), 1);
+    public Place Top(string path) => new(Path.GetFullPath(path, Root), 1);
 
-    /// <summary>The ".txt" files of a folder, in name order.</summary>
-    public IEnumerable<string> TextFilesIn(string folder) =>
-        Texts.Keys.Where(path => path.StartsWith(folder + "/") && path.EndsWith(".txt")).Order(StringComparer.Ordinal);
+    /// <summary>The files of one kind in and below a folder, in name order.</summary>
+    public IEnumerable<string> FilesIn(string folder, string extension = ".txt") =>
+        Texts.Keys.Where(path => path.StartsWith(folder + "/") && path.EndsWith(extension)).Order(StringComparer.Ordinal);
 
     /// <summary>The trimmed lines of a file that are neither blank nor a comment.</summary>
     public IEnumerable<(Place Place, string Text)> Lines(string path)

@@ -1,12 +1,12 @@
 namespace ContentBuild.Data;
 
-/// <summary>What every table draws on: the sheets, the curves, and the texts and sprites that a cell may name.</summary>
+/// <summary>What every table draws on: the sheets, the curves, and the texts and assets that a cell may name.</summary>
 public sealed class Sources
 {
-    public Sources(SourceFiles files, bool requireTranslations)
+    public Sources(SourceFiles files)
     {
         Files = files;
-        Texts = new TextTable(files, requireTranslations);
+        Texts = new TextTable(files);
         Curves = new Curves(Sheet("curves", "ID Blend Points"));
     }
 
@@ -22,9 +22,15 @@ public sealed class Sources
         return cell.Text;
     }
 
-    public string Sprite(Cell cell)
+    public string Sprite(Cell cell) => Known(cell, Files.Names.Sprites, "sprite");
+
+    public string Template(Cell cell) => Known(cell, Files.Names.Templates, "template in TableAssets named");
+
+    public string Pool(Cell cell) => Known(cell, Files.Names.Pools, "pool in TableAssets named");
+
+    private static string Known(Cell cell, HashSet<string> names, string kind)
     {
-        cell.Require(cell.IsEmpty || Files.Sprites.Contains(cell.Text), $"there is no sprite '{cell.Text}'");
+        cell.Require(cell.IsEmpty || names.Contains(cell.Text), $"there is no {kind} '{cell.Text}'");
         return cell.Text;
     }
 }

@@ -35,6 +35,7 @@ public sealed class StageTables
         [
             .. VariantCurves.Select(variant => new Table<StageData>(sheet, row => Read(row, _curves[variant])).Records),
         ];
+        drones.RequireUnlocksWithin(sheet.Rows.Count);
     }
 
     public void Export(Assets assets)

@@ -23,7 +23,7 @@ public sealed class WaveLibrary
             );
         }
 
-        foreach (string path in files.TextFilesIn("waves"))
+        foreach (string path in files.FilesIn("waves"))
             ReadFile(new Queue<(Place, string)>(files.Lines(path)));
     }
 

@@ -37,6 +37,12 @@ public sealed class DroneTable
     public string UnlockedBy(int stageIndex) =>
         Drones.Records.FirstOrDefault(drone => drone.UnlockStageIndex == stageIndex)?.ID ?? "";
 
+    public void RequireUnlocksWithin(int stageCount)
+    {
+        foreach (var (row, drone) in Drones.Entries)
+            row["UnlockStage"].Require(drone.UnlockStageIndex < stageCount, $"there are only {stageCount} stages");
+    }
+
     public void Export(Assets assets) =>
         assets.Add(
             DataAssets.Drones,
@@ -74,9 +80,9 @@ public sealed class DroneTable
             TheDroneMovement = row["Movement"].Enum<DroneMovement>(),
             EmitterID = emitter.ID,
             BulletID = bullet.ID,
-            PrefabPath = row["Prefab"].Text,
+            PrefabPath = sources.Template(row["Prefab"]),
             LevelDataPath = "",
-            DelayParticlePath = row["DelayParticle"].Text,
+            DelayParticlePath = sources.Pool(row["DelayParticle"]),
             BulletPeriod = row["Period"].Int(min: 1),
             BulletFireCount = row["FireCount"].Int(),
             BulletFireDelay = row["FireDelay"].Int(),

@@ -12,7 +12,7 @@ public sealed class EmitterTable
                 "emitters",
                 "ID Type Prefab BulletCount Muzzle Spacing MaxWidth Spread MaxSpread Angle Sweep"
             ),
-            row => Read(row, row.Index == Constant.FighterEmitterIndex ? shipSlots : 0)
+            row => Read(sources, row, row.Index == Constant.FighterEmitterIndex ? shipSlots : 0)
         );
         EmitterData ship = Emitters.Records[Constant.FighterEmitterIndex];
         Emitters
@@ -25,7 +25,7 @@ public sealed class EmitterTable
     public void Export(Assets assets) =>
         assets.Add(DataAssets.Emitters, new EmitterDataCollection { DataArray = Emitters.Records });
 
-    private static EmitterData Read(Row row, int extraSlots)
+    private static EmitterData Read(Sources sources, Row row, int extraSlots)
     {
         var type = row["Type"].Enum<EmitterObject.EmitterType>();
         var fan = new EmissionFan(row, firesStraightUp: type == EmitterObject.EmitterType.None);
@@ -48,7 +48,7 @@ public sealed class EmitterTable
             NameLoc = "",
             DescLoc = "",
             TheEmitterType = type,
-            PrefabPath = row["Prefab"].Text,
+            PrefabPath = sources.Template(row["Prefab"]),
             BulletCount = bulletCount,
             AppearanceEmissionPosArr = Layouts(fan.Position, 1),
             AppearanceEmissionNormalArr = Layouts(fan.Direction, 1),

@@ -31,6 +31,8 @@ public sealed class EnemyTables
             enemy.DivideGroupDataIndex =
                 divides || enemy.DivideGroupID != "" ? _groups[row["DivideGroup"]].DataIndex : NoGroup;
         }
+        foreach (var (row, enemy) in Enemies.Entries)
+            row["DivideDepth"].Require(GenerationsDivideAlike(enemy), "cousins differ in DivideCount, so a stage could never be cleared");
     }
 
     public Table<EnemyUnitData> Enemies { get; }
@@ -66,12 +68,27 @@ public sealed class EnemyTables
                 .Select(turn => new Vector2(turn.Sin, -turn.Cos)),
         ];
 
+    // All enemies of one generation share one drawn list of children.
+    private bool GenerationsDivideAlike(EnemyUnitData founder)
+    {
+        EnemyUnitData[] generation = [founder];
+        for (int depth = founder.DivideDepth; depth > 0; depth--)
+        {
+            if (generation.DistinctBy(enemy => enemy.DivideCount).Count() > 1)
+                return false;
+            generation = [.. generation.Where(enemy => enemy.DivideCount > 0).SelectMany(ChildrenOf).Distinct()];
+        }
+        return true;
+    }
+
+    private IEnumerable<EnemyUnitData> ChildrenOf(EnemyUnitData parent) =>
+        _groups.Records[parent.DivideGroupDataIndex].EnemyDataIndices.Select(index => Enemies.Records[index]);
+
     private int FamilySize(EnemyUnitData enemy, int depth)
     {
         if (depth == 0 || enemy.DivideCount == 0)
             return 1;
-        EnemyUnitData child = Enemies.Records[_groups.Records[enemy.DivideGroupDataIndex].EnemyDataIndices[0]];
-        return 1 + enemy.DivideCount * FamilySize(child, depth - 1);
+        return 1 + enemy.DivideCount * FamilySize(ChildrenOf(enemy).First(), depth - 1);
     }
 
     private EnemyUnitData ReadEnemy(Row row)

@@ -17,7 +17,7 @@ public sealed class FighterTable
                 NameLoc = sources.TextKey(row["Name"]),
                 DescLoc = sources.TextKey(row["Desc"]),
                 CostGem = row["CostGem"].Int(),
-                PrefabPath = row["Prefab"].Text,
+                PrefabPath = sources.Template(row["Prefab"]),
             }
         );
         _levels = Levels(sources.Curves);

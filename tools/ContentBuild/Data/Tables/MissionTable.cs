@@ -41,11 +41,17 @@ public sealed class MissionTable
     {
         var reward = row["Reward"].Enum<ShopType>();
         row["Reward"].Require(reward is ShopType.Gold or ShopType.Gem, "a mission pays Gold or Gem");
+
+        // The second value is the name of the drone, item or booster that the mission asks for.
+        var type = row["Type"].Enum<MissionType>();
+        int values = type is MissionType.DestroyAny or MissionType.PlayGame ? 1 : 2;
+        string text = sources.TextKey(row["Desc"].Required());
+        row["Desc"].Require(sources.Texts.ArgumentCount(text) <= values, $"a {type} mission fills only {values} placeholder(s)");
         return new MissionData
         {
             NameLoc = "",
-            DescLoc = sources.TextKey(row["Desc"].Required()),
-            TheType = row["Type"].Enum<MissionType>(),
+            DescLoc = text,
+            TheType = type,
             SeqLevel = row["Slot"].Int(),
             ObjectiveCount = row["Count"].Int(min: 1),
             RewardType = reward,

@@ -12,13 +12,13 @@ public sealed partial class TextTable
 
     private readonly OrderedDictionary<string, Cell> _english;
 
-    public TextTable(SourceFiles files, bool requireTranslations)
+    public TextTable(SourceFiles files)
     {
         var languages = LocalizationKeywordMapper.LanguageByKeyword.ToDictionary(
             pair => $"{Folder}/{pair.Key}.txt",
             pair => pair.Value
         );
-        foreach (string path in files.TextFilesIn(Folder))
+        foreach (string path in files.FilesIn(Folder))
             files.Top(path).Require(languages.ContainsKey(path), "the file's name is not a language keyword");
 
         _english = Read(files, EnglishFile);
@@ -32,23 +32,20 @@ public sealed partial class TextTable
 
         foreach (var (path, language) in languages)
         {
-            var texts = requireTranslations || files.Texts.ContainsKey(path) ? Read(files, path) : [];
-            foreach (var (key, text) in texts)
-                CheckAgainstEnglish(key, text);
-
-            foreach (var (key, record) in Collection.LocalizationDataDict)
-            {
-                bool found = texts.TryGetValue(key, out Cell text);
-                files.Top(path).Require(found || !requireTranslations, $"'{key}' is not translated");
-                // A label shows English for an empty text, but nothing for an absent one.
-                record.Text[language] = found ? text.Text : "";
-            }
+            string source = path;
+            // Until every language has its file, English stands in. Delete the next line to require them all.
+            source = files.Texts.ContainsKey(path) ? path : EnglishFile;
+            AddLanguage(files, source, language);
         }
+        CheckKeysInCode(files);
     }
 
     public LocalizationDataCollection Collection { get; }
 
     public bool Has(string key) => _english.ContainsKey(key);
+
+    /// <summary>How many values the game must hand to a text.</summary>
+    public int ArgumentCount(string key) => CompositeFormat.Parse(_english[key].Text).MinimumArgumentCount;
 
     private static OrderedDictionary<string, Cell> Read(SourceFiles files, string path)
     {
@@ -71,6 +68,30 @@ public sealed partial class TextTable
         return texts;
     }
 
+    private void AddLanguage(SourceFiles files, string path, SystemLanguage language)
+    {
+        var texts = Read(files, path);
+        foreach (var (key, text) in texts)
+        {
+            CheckAgainstEnglish(key, text);
+            Collection.LocalizationDataDict[key].Text[language] = text.Text;
+        }
+
+        string[] missing = [.. _english.Keys.Except(texts.Keys)];
+        files.Top(path).Require(missing.Length == 0, $"not translated: {string.Join(", ", missing)}");
+    }
+
+    private void CheckKeysInCode(SourceFiles files)
+    {
+        foreach (var (place, line) in files.FilesIn(SourceFiles.CodeFolder, ".cs").SelectMany(files.Lines))
+        {
+            if (line.StartsWith("//"))
+                continue;
+            foreach (string key in QuotedKey().Matches(line).Select(match => match.Groups[1].Value))
+                place.Require(Has(key), $"the text '{key}' is not in en.txt");
+        }
+    }
+
     private void CheckAgainstEnglish(string key, Cell text)
     {
         text.Require(_english.TryGetValue(key, out Cell english), "the key is not in en.txt");
@@ -85,6 +106,10 @@ public sealed partial class TextTable
 
     [GeneratedRegex(@"^(\w+)\s*=\s*(.*)$")]
     private static partial Regex Entry();
+
+    // Environment variables are spelt like keys.
+    [GeneratedRegex("\"(?!VEXALON_)([A-Z]+(?:_[A-Z0-9]+)+)\"")]
+    private static partial Regex QuotedKey();
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
