@@ -42,7 +42,7 @@ public sealed class BadContentTests
 
     [Theory]
     [InlineData("waves/z.txt", "== Zed\nv v\nv v v", 3, "3 positions where the wave has 2")]
-    [InlineData("waves/z.txt", "== Zed\nv ~", 2, "not in the legend")]
+    [InlineData("waves/z.txt", "== Zed\nv §", 2, "not in the legend")]
     [InlineData("waves/z.txt", "== Zed gap=4\nv v v", 1, "wider than the screen")]
     [InlineData("waves/z.txt", "# Twice\n== TRIO\nv", 2, "drawn twice")]
     [InlineData("waves/z.txt", "== Boss\nv", 1, "the name of a rest")]

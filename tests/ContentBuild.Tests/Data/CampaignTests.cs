@@ -82,7 +82,7 @@ public sealed class CampaignTests
         // How long a wave outlives its last spawn depends on the player. These stand for a fair one.
         const float mopUpSeconds = 4;
         const float bossSeconds = 12;
-        const int shortStages = 3;
+        const int shortStages = 4;
 
         foreach (StageData stage in Stages)
         {
@@ -91,8 +91,7 @@ public sealed class CampaignTests
                 + (wave.TheWaveType == WaveType.Boss ? bossSeconds : mopUpSeconds)
             );
             (int least, int most) = stage.DataIndex < shortStages ? (24, 40) : (40, 120);
-            Console.WriteLine($"DUR {stage.ID} {seconds}");
-            //Assert.True(seconds >= least && seconds <= most, $"{stage.ID} would take about {seconds:0} s");
+            Assert.True(seconds >= least && seconds <= most, $"{stage.ID} would take about {seconds:0} s");
         }
     }
 
