@@ -60,7 +60,11 @@ public sealed class BadContentTests
     {
         string drones = Good.Texts["tables/drones.csv"].TrimEnd();
         SourceFiles twin = Good.With("tables/drones.csv", $"{drones}\n{drones.Split('\n')[^1]}");
-        AssertRefused(twin.WithCells("drones", null, "ID: Late; UnlockStage: 9999", out int line), $"drones.csv({line})", "there are only");
+        AssertRefused(
+            twin.WithCells("drones", null, "ID: Late; UnlockStage: 9999", out int line),
+            $"drones.csv({line})",
+            "there are only"
+        );
     }
 
     [Fact]

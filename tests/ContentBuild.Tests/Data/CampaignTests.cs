@@ -11,7 +11,9 @@ public sealed class CampaignTests
     private static readonly Assets Game = GameContent.Compiled;
     private static readonly StageData[] Stages = Variant(0);
     private static readonly EnemyUnitData[] Enemies = Game.Read<EnemyUnitDataCollection>(DataAssets.Enemies).DataArray;
-    private static readonly EnemyDivideData[] Groups = Game.Read<EnemyDivideDataCollection>(DataAssets.Divisions).DataArray;
+    private static readonly EnemyDivideData[] Groups = Game.Read<EnemyDivideDataCollection>(
+        DataAssets.Divisions
+    ).DataArray;
 
     [Fact]
     public void AHundredStagesPlayManyFormationsInTenThemes()
@@ -19,8 +21,15 @@ public sealed class CampaignTests
         WaveData[] waves = [.. Stages.SelectMany(WavesOf).DistinctBy(wave => wave.ID)];
 
         Assert.Equal(100, Stages.Length);
-        Assert.InRange(waves.DistinctBy(wave => Convert.ToHexString(RecordCodec.Encode(wave.WaveArrangedDataArray))).Count(), 120, 1000);
-        Assert.Equal(10, Stages.Chunk(10).Select(ten => Assert.Single(ten.Select(ThemeOf).Distinct())).Distinct().Count());
+        Assert.InRange(
+            waves.DistinctBy(wave => Convert.ToHexString(RecordCodec.Encode(wave.WaveArrangedDataArray))).Count(),
+            120,
+            1000
+        );
+        Assert.Equal(
+            10,
+            Stages.Chunk(10).Select(ten => Assert.Single(ten.Select(ThemeOf).Distinct())).Distinct().Count()
+        );
 
         static string ThemeOf(StageData stage) => string.Join(' ', stage.BGPrefabNames);
     }
@@ -86,10 +95,11 @@ public sealed class CampaignTests
 
         foreach (StageData stage in Stages)
         {
-            float seconds = WavesOf(stage).Sum(wave =>
-                wave.GetTimeWith(wave.WaveArrangedDataArray[^1].TimeIndexKey)
-                + (wave.TheWaveType == WaveType.Boss ? bossSeconds : mopUpSeconds)
-            );
+            float seconds = WavesOf(stage)
+                .Sum(wave =>
+                    wave.GetTimeWith(wave.WaveArrangedDataArray[^1].TimeIndexKey)
+                    + (wave.TheWaveType == WaveType.Boss ? bossSeconds : mopUpSeconds)
+                );
             (int least, int most) = stage.DataIndex < shortStages ? (24, 40) : (40, 120);
             Assert.True(seconds >= least && seconds <= most, $"{stage.ID} would take about {seconds:0} s");
         }

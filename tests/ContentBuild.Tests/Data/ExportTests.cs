@@ -19,7 +19,8 @@ public sealed class ExportTests
             """;
         var wave = DataExport.Compile(GameContent.Files.With("waves/z.txt", drawing)).Read<WaveData>("WaveData/Zed");
 
-        static string Show(WaveTTPositionData[] spawns) => string.Join(' ', spawns.Select(at => $"{at.UnitID}@{at.PosIndex}"));
+        static string Show(WaveTTPositionData[] spawns) =>
+            string.Join(' ', spawns.Select(at => $"{at.UnitID}@{at.PosIndex}"));
         Assert.Equal((3, 2), (wave.UpCount, wave.SideCount));
         Assert.Equal(
             [(0f, "", "BOSS01@1 NormalStraight_S@2", ""), (0.75f, "Normal_S@1", "", "Normal_M@0")],
@@ -44,7 +45,10 @@ public sealed class ExportTests
         var ship = DataExport.Compile(files).Read<FighterDataCollection>(DataAssets.Fighters);
 
         Assert.Equal([10, 20, 40, 80], ship.LevelDataArray.Select(level => level.Power));
-        Assert.Equal([(1, 0.5f), (1, 1f), (2, 0f)], ship.LevelDataArray[..3].Select(level => (level.Capacity, level.CapacityRatio)));
+        Assert.Equal(
+            [(1, 0.5f), (1, 1f), (2, 0f)],
+            ship.LevelDataArray[..3].Select(level => (level.Capacity, level.CapacityRatio))
+        );
         Assert.Equal((12300, 2), (ship.LevelDataArray[0].PowerLevelCost, ship.RangeMaxDataIndex));
     }
 
@@ -57,13 +61,19 @@ public sealed class ExportTests
             + Constant.DronePersistFighterRangePlus;
 
         foreach (EmitterData gun in Game.Read<EmitterDataCollection>(DataAssets.Emitters).DataArray)
-        for (int slots = 1; slots <= (gun.ID == Constant.FighterEmitterID ? shipSlots : gun.BulletCount); slots++)
-        {
-            var positions = gun.AppearanceEmissionPosArr[slots - 1];
-            Assert.Equal(slots, positions.Count);
-            Assert.Equal(positions.Select(at => at with { X = -at.X }), gun.AppearanceXFlipEmissionPosArr[slots - 1]);
-            Assert.All(gun.AppearanceEmissionNormalArr[slots - 1], heading => Assert.Equal(1, heading.Length(), 0.001));
-        }
+            for (int slots = 1; slots <= (gun.ID == Constant.FighterEmitterID ? shipSlots : gun.BulletCount); slots++)
+            {
+                var positions = gun.AppearanceEmissionPosArr[slots - 1];
+                Assert.Equal(slots, positions.Count);
+                Assert.Equal(
+                    positions.Select(at => at with { X = -at.X }),
+                    gun.AppearanceXFlipEmissionPosArr[slots - 1]
+                );
+                Assert.All(
+                    gun.AppearanceEmissionNormalArr[slots - 1],
+                    heading => Assert.Equal(1, heading.Length(), 0.001)
+                );
+            }
     }
 
     [Fact]

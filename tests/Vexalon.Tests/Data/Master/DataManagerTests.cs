@@ -10,13 +10,28 @@ public sealed class DataManagerTests
         using var engine = new BareEngine();
         DataManager data = DataManager.Instance;
 
-        Assert.All(Enum.GetValues<ItemType>(), type => Assert.Equal(type, data.TheItemDataCollection.DataArray[data.GetItemIndexWithType(type)].TheType));
+        Assert.All(
+            Enum.GetValues<ItemType>(),
+            type => Assert.Equal(type, data.TheItemDataCollection.DataArray[data.GetItemIndexWithType(type)].TheType)
+        );
         Assert.Same(Sprites.ItemBomb, data.TheItemDataCollection.DataDict["ITM006"].TheSprite);
         Assert.Same(Sprites.BulletShipAura, data.TheBulletDataCollection.DataDict["BLT001"].AuraSprite);
-        Assert.Same(Sprites.EnemyHullHexagon, data.AllEnemySprites[data.TheEnemyUnitDataCollection.DataDict["Normal_M"].PoolAssociatedSpriteIndex[2]]);
-        Assert.All(data.TheBulletDataCollection.DataArray, bullet => Assert.Equal(bullet.ColliderPath != "", bullet.TheCollider2D != null));
-        Assert.All(data.TheDroneDataCollection.DataArray, drone => Assert.Equal(drone.PrefabPath, drone.Prefab?.Name ?? ""));
-        Assert.Contains(data.TheMarketDataCollection.DataArray, product => product.CustomDataHashtable!.ContainsKey("gem"));
+        Assert.Same(
+            Sprites.EnemyHullHexagon,
+            data.AllEnemySprites[data.TheEnemyUnitDataCollection.DataDict["Normal_M"].PoolAssociatedSpriteIndex[2]]
+        );
+        Assert.All(
+            data.TheBulletDataCollection.DataArray,
+            bullet => Assert.Equal(bullet.ColliderPath != "", bullet.TheCollider2D != null)
+        );
+        Assert.All(
+            data.TheDroneDataCollection.DataArray,
+            drone => Assert.Equal(drone.PrefabPath, drone.Prefab?.Name ?? "")
+        );
+        Assert.Contains(
+            data.TheMarketDataCollection.DataArray,
+            product => product.CustomDataHashtable!.ContainsKey("gem")
+        );
         Assert.Equal(3, data.TheMissionDataCollection.DataIndicesBySeqLevelArr.Count);
     }
 
@@ -47,7 +62,10 @@ public sealed class DataManagerTests
 
         Assert.Equal(LocalizationKeywordMapper.KeywordByLanguage.Keys.Order(), fonts.Keys.Order());
         Assert.All(fonts.Values, font => Assert.Equal(5, font.Materials.Count(material => material != null)));
-        Assert.Equal(SystemLanguage.Dutch, DataManager.Instance.TMFontLanguagesDict[fonts[SystemLanguage.Hindi].FontAsset!]);
+        Assert.Equal(
+            SystemLanguage.Dutch,
+            DataManager.Instance.TMFontLanguagesDict[fonts[SystemLanguage.Hindi].FontAsset!]
+        );
     }
 
     [Theory]

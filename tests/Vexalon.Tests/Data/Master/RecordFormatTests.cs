@@ -9,9 +9,30 @@ public sealed class RecordFormatTests
     {
         Assert.Equal(
             "9a" + "ccc8" + "a149" + "c0" + "a0" + "07" + "ca3f000000" + "ca41000000" + "cd9c40" + "c0" + "ff",
-            Hex(new ItemData { DataIndex = 200, ID = "I", DescLoc = "", TheType = ItemType.Range, Percentage = 0.5f, Time = 8, Quantity = 40000, GetSFXIndex = -1 })
+            Hex(
+                new ItemData
+                {
+                    DataIndex = 200,
+                    ID = "I",
+                    DescLoc = "",
+                    TheType = ItemType.Range,
+                    Percentage = 0.5f,
+                    Time = 8,
+                    Quantity = 40000,
+                    GetSFXIndex = -1,
+                }
+            )
         );
-        Assert.Equal("93c0a14b810aa178", Hex(new LocalizationData { Key = "K", Text = new() { [SystemLanguage.English] = "x" } }));
+        Assert.Equal(
+            "93c0a14b810aa178",
+            Hex(
+                new LocalizationData
+                {
+                    Key = "K",
+                    Text = new() { [SystemLanguage.English] = "x" },
+                }
+            )
+        );
         Assert.Equal("92c080", Hex(new LocalizationDataCollection { LocalizationDataDict = [] }));
         Assert.Equal("94ca3f800000ca00000000ca3f000000ca3f800000", Hex(new Color(1, 0, 0.5f, 1)));
         Assert.Equal("92ca3f800000cac0000000", Hex(new Vector2(1, -2)));
@@ -32,9 +53,14 @@ public sealed class RecordFormatTests
     [Fact]
     public void ShorterAndLongerRecordsAreRead()
     {
-        var items = Read<ItemDataCollection>("""[[ [1,"a","n","d",99], null, [2,"b","","",1,0.5,3,4,"s",5,[[1]],{"k":[]}] ]]""").DataArray;
+        var items = Read<ItemDataCollection>(
+            """[[ [1,"a","n","d",99], null, [2,"b","","",1,0.5,3,4,"s",5,[[1]],{"k":[]}] ]]"""
+        ).DataArray;
 
-        Assert.Equal(((ItemType)99, 0f, 0, null), (items[0].TheType, items[0].Time, items[0].GetSFXIndex, items[0].SpritePath));
+        Assert.Equal(
+            ((ItemType)99, 0f, 0, null),
+            (items[0].TheType, items[0].Time, items[0].GetSFXIndex, items[0].SpritePath)
+        );
         Assert.Null(items[1]);
         Assert.Equal(("s", 5), (items[2].SpritePath, items[2].GetSFXIndex));
         Assert.Equal("K", Read<LocalizationData>("""["skipped","K"]""").Key);

@@ -34,7 +34,9 @@ public sealed record SourceFiles(string Root, IReadOnlyDictionary<string, string
 
     /// <summary>The files of one kind in and below a folder, in name order.</summary>
     public IEnumerable<string> FilesIn(string folder, string extension = ".txt") =>
-        Texts.Keys.Where(path => path.StartsWith(folder + "/") && path.EndsWith(extension)).Order(StringComparer.Ordinal);
+        Texts
+            .Keys.Where(path => path.StartsWith(folder + "/") && path.EndsWith(extension))
+            .Order(StringComparer.Ordinal);
 
     /// <summary>The trimmed lines of a file that are neither blank nor a comment.</summary>
     public IEnumerable<(Place Place, string Text)> Lines(string path)

@@ -32,7 +32,11 @@ public sealed class EnemyTables
                 divides || enemy.DivideGroupID != "" ? _groups[row["DivideGroup"]].DataIndex : NoGroup;
         }
         foreach (var (row, enemy) in Enemies.Entries)
-            row["DivideDepth"].Require(GenerationsDivideAlike(enemy), "cousins differ in DivideCount, so a stage could never be cleared");
+            row["DivideDepth"]
+                .Require(
+                    GenerationsDivideAlike(enemy),
+                    "cousins differ in DivideCount, so a stage could never be cleared"
+                );
     }
 
     public Table<EnemyUnitData> Enemies { get; }

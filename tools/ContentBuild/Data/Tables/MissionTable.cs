@@ -46,7 +46,11 @@ public sealed class MissionTable
         var type = row["Type"].Enum<MissionType>();
         int values = type is MissionType.DestroyAny or MissionType.PlayGame ? 1 : 2;
         string text = sources.TextKey(row["Desc"].Required());
-        row["Desc"].Require(sources.Texts.ArgumentCount(text) <= values, $"a {type} mission fills only {values} placeholder(s)");
+        row["Desc"]
+            .Require(
+                sources.Texts.ArgumentCount(text) <= values,
+                $"a {type} mission fills only {values} placeholder(s)"
+            );
         return new MissionData
         {
             NameLoc = "",

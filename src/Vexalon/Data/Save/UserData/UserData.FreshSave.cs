@@ -23,7 +23,11 @@ public sealed partial class UserData
             [
                 .. Enumerable
                     .Range(0, Constant.ShopDroneListCount)
-                    .Select(slot => new PackedShopDroneListInventory { Index = slot, ID = Drones[slot].ID }),
+                    .Select(slot => new PackedShopDroneListInventory
+                    {
+                        Index = slot,
+                        ID = Drones[slot % Drones.Length].ID,
+                    }),
             ],
             ThePackedFighterInfo = new(),
             ThePackedUserUnifiedInventory = CreateDefaultInventory(),
