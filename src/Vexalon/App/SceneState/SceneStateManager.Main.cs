@@ -38,6 +38,9 @@ public sealed partial class SceneStateManager
         if (isFirstMainState)
             BeginRun();
 
+        BannerManager.Instance.RequestBannerInternal();
+        BannerManager.Instance.GetNextBanner();
+
         isFirstMainState = false;
         UserData.Instance.CheckShopDroneList();
     }

@@ -32,6 +32,8 @@ public sealed class TitleSceneEntry : Component
         TitleRootTrans.SetScale(Constant.MainMenuCameraSize / Constant.ReferenceCameraSize);
         yield return Wait.Frame;
 
+        yield return Wait.For(ServiceStartUp.BeforeTheSave());
+
         // The first use of the save loads it.
         UsageAnalyticsManager.Init();
         Scene title = Scenes.Active;
@@ -41,6 +43,8 @@ public sealed class TitleSceneEntry : Component
             yield return Wait.Seconds(SceneLoadPollSeconds);
         } while (!game.IsLoaded);
         yield return Wait.Frame;
+
+        yield return Wait.For(ServiceStartUp.AfterTheSave());
 
         while (FlareAnim.Base.StateName == TitleArtwork.FlareState)
             yield return Wait.Frame;

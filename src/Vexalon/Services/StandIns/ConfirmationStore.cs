@@ -6,7 +6,7 @@ namespace Vexalon;
 public sealed class ConfirmationStore : IStore
 {
     public void Purchase(MarketData product, Action<PaymentData> onPurchased) =>
-        Boot.Current.Post(() => onPurchased(CreateRecord(product)));
+        StoreSheet.Show(product, () => onPurchased(CreateRecord(product)));
 
     private static PaymentData CreateRecord(MarketData product) =>
         new()

@@ -22,8 +22,7 @@ public sealed class IntermissionAds : IAdNetwork
         public void Show(IAdListener listener)
         {
             IsLoaded = false;
-            Log.Warning($"No card to show (rewarded: {isRewarded}).");
-            listener.OnFailedToShow();
+            IntermissionCard.Show(isRewarded, listener);
         }
 
         public void Destroy() => IsLoaded = false;
