@@ -33,7 +33,10 @@ public class AdTests
 
         FinishLoads(game, false, false, true, false, true);
 
-        Assert.Equal(["banner", "interstitial", "interstitial", "rewarded", "rewarded"], _network.Loads.Select(ad => ad.Kind));
+        Assert.Equal(
+            ["banner", "interstitial", "interstitial", "rewarded", "rewarded"],
+            _network.Loads.Select(ad => ad.Kind)
+        );
         Assert.True(Rewarded.IsShowable && ADManager.Instance.Interstitial.IsShowable);
     }
 

@@ -108,10 +108,22 @@ public class GameServerTests
         Report(2);
         Answer[] failures =
         [
-            Accepted with { Status = 500 },
-            Accepted with { Status = 408 },
-            Accepted with { Status = 429 },
-            Accepted with { ClaimedLength = 999 },
+            Accepted with
+            {
+                Status = 500,
+            },
+            Accepted with
+            {
+                Status = 408,
+            },
+            Accepted with
+            {
+                Status = 429,
+            },
+            Accepted with
+            {
+                ClaimedLength = 999,
+            },
             new(new byte[8 << 20]),
         ];
 
@@ -132,7 +144,10 @@ public class GameServerTests
         game.Start();
 
         Assert.Equal(0, WaitingReports);
-        Assert.Equal([1, 2], game.Server.RequestsTo(LevelReport)[refused..].Select(sent => (int)BodyOf(sent)["level"]!));
+        Assert.Equal(
+            [1, 2],
+            game.Server.RequestsTo(LevelReport)[refused..].Select(sent => (int)BodyOf(sent)["level"]!)
+        );
     }
 
     [Theory]
@@ -199,7 +214,10 @@ public class GameServerTests
     [InlineData("file:///etc", OnlineGame.Key, "server_url")]
     public void WithoutUsableSettingsNobodyIsContacted(string url, string key, string? blamedSetting)
     {
-        using var game = new OnlineGame { Settings = new() { ServerUrl = url, ServerKey = key } };
+        using var game = new OnlineGame
+        {
+            Settings = new() { ServerUrl = url, ServerKey = key },
+        };
         string? reply = null;
 
         game.Start().Run(6);

@@ -55,11 +55,14 @@ public sealed class OnlineGame : IDisposable
     public OnlineGame Start(Action? beforeFirstFrame = null)
     {
         _boot?.Dispose();
-        _boot = VexalonGame.Start(Host, () =>
-        {
-        Boot.SetSlot(Settings);
-        Boot.SetSlot(Services);
-        });
+        _boot = VexalonGame.Start(
+            Host,
+            () =>
+            {
+                Boot.SetSlot(Settings);
+                Boot.SetSlot(Services);
+            }
+        );
         beforeFirstFrame?.Invoke();
         RunUntil(() => !SceneStateManager.IsInstanceNull);
         return this;

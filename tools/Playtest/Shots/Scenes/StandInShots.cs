@@ -20,6 +20,8 @@ internal sealed class StandInShots : IShotList
 
     private static void BuySomething() =>
         StoreManager.Instance.Purchase(
-            DataManager.Instance.TheMarketDataCollection.DataArray.First(product => product.CostType == ShopCostType.Cash).ID
+            DataManager
+                .Instance.TheMarketDataCollection.DataArray.First(product => product.CostType == ShopCostType.Cash)
+                .ID
         );
 }
