@@ -31,6 +31,8 @@ public static class TabSlide
     {
         public IEnumerator<Wait> Play(Animator animator)
         {
+            if (!animator.IsRunning)
+                yield break;
             animator.SetTrigger(Trigger);
             yield return Wait.Until(() => !animator.IsRunning || animator.Base.StateName != State);
         }

@@ -1,0 +1,78 @@
+namespace Vexalon;
+
+/// <summary>The lobby: three tabs under the player's ship, and the buttons that lead to every other screen.</summary>
+public sealed partial class UIMainMenuPanel : UIPanel
+{
+    private readonly List<string> kShareLocKeys = ["RELEASE_01", "RELEASE_02", "RELEASE_03"];
+
+    /// <summary>The stage that the ready panel starts.</summary>
+    public int SelectedStageIndex { get; set; }
+
+    private static SceneInstanceManager Registry => SceneInstanceManager.Instance;
+
+    public override void OnCreate()
+    {
+        MainMenuToggle.OnValueChanged = isOn => OnValueChangedTabMenu((int)TabType.Main, isOn);
+        MainUpgradeToggle.OnValueChanged = isOn => OnValueChangedTabMenu((int)TabType.Upgrade, isOn);
+        MainDroneToggle.OnValueChanged = isOn => OnValueChangedTabMenu((int)TabType.Drone, isOn);
+        ReadyBtn.OnClick = OnClickReadyBtn;
+        ShareBtn.OnClick = OnClickShareBtn;
+        base.OnCreate();
+    }
+
+    /// <summary>Resets the lobby to its main tab, which comes up in the next frame.</summary>
+    public override void Open()
+    {
+        base.Open();
+        // Once the last stage is cleared, the stored index lies past the table.
+        int lastStage = DataManager.Instance.TheStageDataCollection.DataArray.Length - 1;
+        SelectedStageIndex = Math.Min(UserData.Instance.Personal.LastPlayedStageIndex, lastStage);
+        Registry.BottomTabPanelRTTrans.Object.SetActive(true);
+        RefreshShowHideStarterKit();
+        ShowHouseBanner();
+
+        TheTabType = TabType.None;
+        MainMenuToggle.IsOn = false;
+        Tween.NextFrame(ShowMainTab);
+    }
+
+    public void UpdateStageInfo() => StageLevelText.SetNumber(SelectedStageIndex + 1);
+
+    public void RefreshShowHideStarterKit() =>
+        StartKitBtn.Object.SetActive(
+            UserData.Instance.Inventory.Logs[Constant.InventoryItemLogID_HaveStarterKit].Quantity == 0
+        );
+
+    public void OnClickReadyBtn()
+    {
+        if (TheTabType is TabType.Upgrade or TabType.Drone)
+            OnClickChangeMenu(TabType.Main);
+        Registry.TheUIMainReadyPanel.ActivateAndOpen();
+        Registry.BottomTabPanelRTTrans.Object.SetActive(false);
+    }
+
+    public void OnClickShareBtn()
+    {
+        kShareLocKeys.ShuffleList();
+        Links.Share(LocalizeTMText.Localize(kShareLocKeys[0]), GameSettings.Current.ShareUrl);
+    }
+
+    private void ShowMainTab()
+    {
+        // A battle may have begun since the lobby opened.
+        if (!IsRunning)
+            return;
+        UpdateStageInfo();
+        MainMenuToggle.IsOn = true;
+    }
+
+    private static void ShowHouseBanner()
+    {
+        ZephrinBannerData? banner = BannerManager.Instance.PickHouseBanner();
+        Registry.LastSelectedBanner = banner;
+        Registry.InternalCross.Texture = banner?.Texture;
+        Registry.InternalCrossBtn.Object.SetActive(Registry.InternalCross.Texture != null);
+        // Not the last selected one, which the exit popup may have replaced.
+        Registry.InternalCrossBtn.OnClick = () => Links.Open(banner?.adlink);
+    }
+}
