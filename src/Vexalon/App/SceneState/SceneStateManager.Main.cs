@@ -35,6 +35,7 @@ public sealed partial class SceneStateManager
         ChangeState(SceneState.Main);
         RenewDailies();
         UserData.Instance.ResetBattleStatisticsADUsing();
+        Registry.TitleAnim.SetTrigger(isFirstMainState ? "First" : "FirstEnd");
         if (isFirstMainState)
             BeginRun();
 
@@ -43,5 +44,7 @@ public sealed partial class SceneStateManager
 
         isFirstMainState = false;
         UserData.Instance.CheckShopDroneList();
+        ShowLobby();
+        CheckMainNewMark();
     }
 }

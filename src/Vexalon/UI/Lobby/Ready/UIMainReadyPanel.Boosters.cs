@@ -92,7 +92,7 @@ public sealed partial class UIMainReadyPanel
             return;
         User.SetADAllBoosterUsing(true);
         User.BoosterADUsingCount--;
-        User.TheBattleStatistics.CountAD(BattleStatistics.UsingADType.BoosterAll);
+        User.TheBattleStatistics.CountAD(UserData.BattleStatistics.UsingADType.BoosterAll);
         OnClickStartBtn();
     }
 }
