@@ -49,26 +49,49 @@ public sealed partial class UIMainMenuPanel : ILayout
         Group(
             Logo().Bind(out Registry.TitleAnim),
             Button
-                .Around(Panel(new Node("Banner", new RawImage { PreservesAspect = true }).Fill(8).Bind(out Registry.InternalCross)))
+                .Around(
+                    Panel(
+                        new Node("Banner", new RawImage { PreservesAspect = true })
+                            .Fill(8)
+                            .Bind(out Registry.InternalCross)
+                    )
+                )
                 .Size(380, 150)
                 .Top(350)
                 .Bind(out Registry.InternalCrossBtn),
             SideButtons(
-                    Button.Hex(Sprites.IconMissions, "LOBBY_MISSIONS").Bind(out MissionBtn).Add(NewMark().Bind(out MainMissionNewMark)),
-                    Button.Hex(Sprites.IconBook, "LOBBY_COLLECTION").Bind(out CollectionBookBtn).Add(NewMark().Bind(out MainDictionaryNewMark)),
+                    Button
+                        .Hex(Sprites.IconMissions, "LOBBY_MISSIONS")
+                        .Bind(out MissionBtn)
+                        .Add(NewMark().Bind(out MainMissionNewMark)),
+                    Button
+                        .Hex(Sprites.IconBook, "LOBBY_COLLECTION")
+                        .Bind(out CollectionBookBtn)
+                        .Add(NewMark().Bind(out MainDictionaryNewMark)),
                     Button.Hex(Sprites.IconGift, "LOBBY_STARTER").Bind(out StartKitBtn)
                 )
                 .Left(36),
             SideButtons(
-                    Button.Hex(Sprites.IconShop, "LOBBY_SHOP").Bind(out ShopBtn).Add(NewMark().Bind(out MainDailyNewMark)),
+                    Button
+                        .Hex(Sprites.IconShop, "LOBBY_SHOP")
+                        .Bind(out ShopBtn)
+                        .Add(NewMark().Bind(out MainDailyNewMark)),
                     Button.Hex(Sprites.IconSettings, "LOBBY_SETTINGS").Bind(out SettingBtn),
-                    Button.Hex(Sprites.IconShare, "LOBBY_SHARE").Bind(out ShareBtn).Hidden(!Links.CanOpen(GameSettings.Current.ShareUrl))
+                    Button
+                        .Hex(Sprites.IconShare, "LOBBY_SHARE")
+                        .Bind(out ShareBtn)
+                        .Hidden(!Links.CanOpen(GameSettings.Current.ShareUrl))
                 )
                 .Right(36),
             Glow(Palette.Cyan.Faded(0.1f), 620).Y(-270).Bind(out ReadyBGImage),
             Text("LOBBY_STAGE", Styles.Heading with { LetterSpacing = 6 }).Y(-240),
             Text(Styles.BigNumber).Y(-296).Bind(out StageLevelText),
-            Button.Primary("LOBBY_READY", style: Styles.BigButton).Size(380, 104).Y(-405).With(new Shine()).Bind(out ReadyBtn)
+            Button
+                .Primary("LOBBY_READY", style: Styles.BigButton)
+                .Size(380, 104)
+                .Y(-405)
+                .With(new Shine())
+                .Bind(out ReadyBtn)
         );
 
     private static Node SideButtons(params Node[] buttons) => Column(buttons).Spacing(54).Width(84).Top(350);
@@ -80,7 +103,11 @@ public sealed partial class UIMainMenuPanel : ILayout
         return logo.Animated(animator =>
             animator
                 .Base.State("FirstEnd", new Clip().AnchoredY(logo.Rect, (0, LogoY)), on: "FirstEnd")
-                .State("First", new Clip().AnchoredY(logo.Rect, (0.15f, TitleLogoY), (0.7f, LogoY, Ease.InOutQuad)), on: "First")
+                .State(
+                    "First",
+                    new Clip().AnchoredY(logo.Rect, (0.15f, TitleLogoY), (0.7f, LogoY, Ease.InOutQuad)),
+                    on: "First"
+                )
         );
     }
 
@@ -111,7 +138,9 @@ public sealed partial class UIMainMenuPanel : ILayout
             Toggle
                 .Around(
                     Group(
-                        Panel(Sprites.PanelCyan).FillY(0, -40).With(new ToggleLook { OffAlpha = 0, OnOffset = new(0, TabBarHeight - Height) }),
+                        Panel(Sprites.PanelCyan)
+                            .FillY(0, -40)
+                            .With(new ToggleLook { OffAlpha = 0, OnOffset = new(0, TabBarHeight - Height) }),
                         Icon(icon, 60).Tint(Palette.Muted).Y(18).Bind(out image),
                         Text(key, Styles.Tab).FillX(12).Y(-34).WhenOff(),
                         Text(key, Styles.Tab.In(Palette.Cyan)).FillX(12).Y(-34).WhenOn()

@@ -62,7 +62,9 @@ public sealed partial class UIMainMenuPanel
         ApplicationManager.Instance.SetPreventEmpty(true);
         // The tabs lie side by side as their buttons do: upgrade, main, drone.
         bool goesLeft = to == TabType.Upgrade || from == TabType.Drone;
-        Routine leaving = Registry.StartRoutine((goesLeft ? TabSlide.OutRight : TabSlide.OutLeft).Play(Tabs[from].Slide));
+        Routine leaving = Registry.StartRoutine(
+            (goesLeft ? TabSlide.OutRight : TabSlide.OutLeft).Play(Tabs[from].Slide)
+        );
         yield return Wait.For((goesLeft ? TabSlide.InLeft : TabSlide.InRight).Play(Tabs[to].Slide));
         yield return Wait.For(leaving);
         HideOtherTabs();

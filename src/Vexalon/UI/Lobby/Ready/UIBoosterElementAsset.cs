@@ -28,11 +28,16 @@ public sealed class UIBoosterElementAsset
                         .Top(8)
                         .Right(8)
                         .Bind(out quantityTag),
-                    Text(Styles.Body.Sized(22) with { IsBold = true }).FillX(12).Height(64).Y(-32).Bind(out DescTextLoc),
+                    Text(Styles.Body.Sized(22) with { IsBold = true })
+                        .FillX(12)
+                        .Height(64)
+                        .Y(-32)
+                        .Bind(out DescTextLoc),
                     Panel(
                             Sprites.PanelInset,
                             Text(Styles.Price.Sized(24)).FillX(10).Bind(out UsingTextLoc),
-                            Row(Icon(null, 32).Bind(out PriceIcon), Text(Styles.Price).Bind(out PriceTextLoc)).Spacing(8)
+                            Row(Icon(null, 32).Bind(out PriceIcon), Text(Styles.Price).Bind(out PriceTextLoc))
+                                .Spacing(8)
                         )
                         .FillX(14)
                         .Height(56)

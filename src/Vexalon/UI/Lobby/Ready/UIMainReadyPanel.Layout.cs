@@ -32,7 +32,12 @@ public sealed partial class UIMainReadyPanel : ILayout
                         .Bind(out ADAllBoosterBtn)
                         .Set<Image>(face => face.Sprite = Sprites.PanelGold),
                     Text(Styles.Caption).Y(-350).Bind(out ADAllBoosterCountText),
-                    Button.Primary("READY_START", style: Styles.BigButton).Size(440, 112).Y(-460).With(new Shine()).Bind(out StartBtn)
+                    Button
+                        .Primary("READY_START", style: Styles.BigButton)
+                        .Size(440, 112)
+                        .Y(-460)
+                        .With(new Shine())
+                        .Bind(out StartBtn)
                 )
                 .With(new TransitionMotion { FromOffset = new(0, -80) })
         );

@@ -1,0 +1,34 @@
+namespace Vexalon;
+
+public sealed partial class SceneStateManager
+{
+    /// <summary>Works the lobby's new-marks out from the save.</summary>
+    public void CheckMainNewMark()
+    {
+        UserData user = UserData.Instance;
+        user.MainUnlockUpgradeDrone.CopyTo(user.MainNewMarkDrone, 0);
+        Registry.TheUIMainMenuPanel.MainDroneNewMark.Object.SetActive(user.MainNewMarkDrone.Contains(true));
+    }
+
+    private static void ShowLobbyCanvases(bool isShown)
+    {
+        Registry.MainCanvas.Object.SetActive(isShown);
+        Registry.OverlayCanvas.Object.SetActive(isShown);
+    }
+
+    private static void ShowLobby()
+    {
+        ShowLobbyCanvases(true);
+        Registry.TheUIMainMenuPanel.Object.SetActive(true);
+        Registry.TheUIMainMenuPanel.Open();
+    }
+
+    private static void HideLobby()
+    {
+        foreach (LobbyTab tab in Registry.TheUIMainMenuPanel.Tabs.Values)
+            tab.Hide();
+        Registry.TheUIMainMenuPanel.Object.SetActive(false);
+        Registry.TheUIMainReadyPanel.Object.SetActive(false);
+        Registry.BottomTabPanelRTTrans.Object.SetActive(false);
+    }
+}
