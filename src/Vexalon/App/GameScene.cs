@@ -8,6 +8,7 @@ public static class GameScene
         SceneInstanceManager registry = root.AddChild("SceneInstanceManager", new SceneInstanceManager());
         Boot.SetSlot(registry);
         registry.BuildCanvases(root);
+        registry.BuildToasts(root);
         registry.BuildLobby();
 
         root.AddChild("Camera", new Camera());
