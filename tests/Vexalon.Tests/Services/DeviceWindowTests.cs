@@ -12,10 +12,13 @@ public class DeviceWindowTests
         var before = (Time.Now, Time.RealNow);
         UIPopup[] popups = [.. UIPopup.LastPopupStack];
 
-        Rewarded.Show(results.Add);
+        Rewarded.Show(isRewarded =>
+        {
+            Assert.Equal(before, (Time.Now, Time.RealNow));
+            results.Add(isRewarded);
+        });
         game.Run(4.5f);
         game.Click(Screen.Size / 2);
-        Assert.Equal(before, (Time.Now, Time.RealNow));
         game.CloseAd();
 
         game.RunUntil(() => Rewarded.IsShowable);

@@ -14,7 +14,7 @@ public abstract class DeviceWindow : Component, ILayout, IFrameStep
     }
 
     /// <summary>Null while another such window is open.</summary>
-    protected static T? Open<T>(Action onClosed)
+    protected static T? Open<T>(Action? onClosed = null)
         where T : DeviceWindow, new()
     {
         if (Boot.Current.Overlay != null)
@@ -32,11 +32,9 @@ public abstract class DeviceWindow : Component, ILayout, IFrameStep
     {
         Object.SetActive(false);
 
-        // Only in the next frame, or the game would see the same click or back key.
-        Boot.Current.Post(() =>
-        {
-            Boot.Current.Resume();
-            _onClosed?.Invoke();
-        });
+        // Only in the next frame, or the game would see the same click or back key. A result that is posted now
+        // follows directly, so no countdown can run out in between.
+        Boot.Current.Post(Boot.Current.Resume);
+        _onClosed?.Invoke();
     }
 }

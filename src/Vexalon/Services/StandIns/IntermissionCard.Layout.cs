@@ -12,7 +12,7 @@ public sealed partial class IntermissionCard
             Glow(Palette.Violet.WithAlpha(0.4f), 1300).At(-140, 380),
             Glow(Palette.Cyan.WithAlpha(0.12f), 1000).At(160, -480),
             Text("INTERMISSION_TITLE", Styles.PageTitle).FillX(110).Y(500),
-            Picture(Sprites.TitleRule).Y(446),
+            Picture(Sprites.TitleRule).Tint(Palette.Cyan).Y(446),
             Dossier().Y(70).With(new TransitionMotion { FromScale = 0.8f }),
             Countdown().Y(FooterY).Fades().Bind(out _countdown),
             Button

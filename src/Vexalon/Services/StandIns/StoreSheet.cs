@@ -10,18 +10,10 @@ public sealed class StoreSheet : DeviceWindow
 
     private Image _icon = null!;
     private LocalizeTMText _name = null!;
-    private bool _isConfirmed;
+    private Action _onConfirmed = null!;
 
     public static void Show(MarketData product, Action onConfirmed)
-    {
-        StoreSheet? sheet = null;
-        sheet = Open<StoreSheet>(() =>
-        {
-            if (sheet!._isConfirmed)
-                onConfirmed();
-        });
-        sheet?.Offer(product);
-    }
+ => Open<StoreSheet>()?.Offer(product, onConfirmed);
 
     public override Node Layout() =>
         Popup(
@@ -29,7 +21,7 @@ public sealed class StoreSheet : DeviceWindow
             Title("STORE_TITLE"),
             Panel(
                     Sprites.PanelWell,
-                    Glow(Palette.Gold.WithAlpha(0.3f), 320).Y(24),
+                    Glow(Palette.Violet.WithAlpha(0.55f), 300).Y(24),
                     Icon(null, 160).Y(24).Bind(out _icon),
                     Text(Styles.Name.In(Palette.Gold)).FillX(20).Bottom(16).Bind(out _name)
                 )
@@ -42,16 +34,16 @@ public sealed class StoreSheet : DeviceWindow
             )
         );
 
-    private void Offer(MarketData product)
+    private void Offer(MarketData product, Action onConfirmed)
     {
-        _isConfirmed = false;
+        _onConfirmed = onConfirmed;
         _icon.Sprite = product.IconSprite ?? Sprites.IconGift;
         _name.ForceKeyChange(string.IsNullOrEmpty(product.NameLoc) ? "STORE_UNNAMED" : product.NameLoc);
     }
 
     private void Confirm()
     {
-        _isConfirmed = true;
         Close();
+        Boot.Current.Post(_onConfirmed);
     }
 }
