@@ -87,7 +87,7 @@ public class BannerTests
     }
 
     [Fact]
-    public void AHouseBannerIsDownloadedOnceAndStillThereOffline()
+    public void AHouseBannerIsDownloadedOnceAndStillInTheLobbyOffline()
     {
         using var game = new OnlineGame(country: "nl");
         Serve(game, HousePath, HouseReply(("SERVER/text.png", "https://example.org/other"), ("SERVER/a.png", Link)));
@@ -95,7 +95,7 @@ public class BannerTests
         game.Start().RunUntil(() => IsCached(game, "a.png"));
         game.Start().Run(1);
         game.Server.Dispose();
-        game.Start();
+        game.Start().Run(3);
 
         var request = game.Server.RequestsTo(HousePath)[0];
         Assert.Equal("application/json", request.ContentType);
@@ -104,7 +104,10 @@ public class BannerTests
             JsonNode.Parse(request.Body)!.ToJsonString()
         );
         Assert.Single(game.Server.RequestsTo("/a.png"));
-        Assert.Equal(Link, BannerManager.Instance.PickHouseBanner()?.adlink);
+        var banner = SceneInstanceManager.Instance.InternalCrossBtn;
+        Assert.True(banner.IsRunning && SceneInstanceManager.Instance.InternalCross.Texture != null);
+        banner.OnClick?.Invoke();
+        Assert.Equal([Link], ((HeadlessDevice)game.Host.Device).OpenedLinks);
     }
 
     [Theory]

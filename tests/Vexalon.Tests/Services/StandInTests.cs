@@ -113,6 +113,19 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
+    public void SharingCopiesTheLinkAndSaysSo()
+    {
+        const string Link = "https://example.org/play";
+        using var game = GameDriver.Start(new GameSetup { Prepare = () => Boot.SetSlot(new GameSettings { ShareUrl = Link }) });
+
+        game.Registry.TheUIMainMenuPanel.OnClickShareBtn();
+        game.Run(0.5f);
+
+        Assert.EndsWith($"\n{Link}", game.Device.Clipboard);
+        Assert.True(game.Shows("copied"));
+    }
+
+    [Fact]
     public void TheAnalyticsFileDoesNotGrowWithoutEnd()
     {
         using var game = Start();
