@@ -116,7 +116,9 @@ public sealed class StandInTests : IDisposable
     public void SharingCopiesTheLinkAndSaysSo()
     {
         const string Link = "https://example.org/play";
-        using var game = GameDriver.Start(new GameSetup { Prepare = () => Boot.SetSlot(new GameSettings { ShareUrl = Link }) });
+        using var game = GameDriver.Start(
+            new GameSetup { Prepare = () => Boot.SetSlot(new GameSettings { ShareUrl = Link }) }
+        );
 
         game.Registry.TheUIMainMenuPanel.OnClickShareBtn();
         game.Run(0.5f);

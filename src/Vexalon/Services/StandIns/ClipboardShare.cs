@@ -6,6 +6,6 @@ public sealed class ClipboardShare : IShareSheet
     public void Share(string subject, string text)
     {
         Boot.Current.Host.Device.CopyToClipboard($"{subject}\n{text}");
-        SceneInstanceManager.Instance.ShowNotifyLocKey("SHARE_COPIED", Palette.Mint);
+        SceneInstanceManager.Instance.Toast("SHARE_COPIED", Sprites.IconCopy);
     }
 }

@@ -12,8 +12,7 @@ public sealed class StoreSheet : DeviceWindow
     private LocalizeTMText _name = null!;
     private Action _onConfirmed = null!;
 
-    public static void Show(MarketData product, Action onConfirmed)
- => Open<StoreSheet>()?.Offer(product, onConfirmed);
+    public static void Show(MarketData product, Action onConfirmed) => Open<StoreSheet>()?.Offer(product, onConfirmed);
 
     public override Node Layout() =>
         Popup(
