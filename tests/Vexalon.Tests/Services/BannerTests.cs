@@ -8,7 +8,7 @@ public class BannerTests
     private const string HousePath = "/api/HouseBannerGet_KD";
     private const string Link = "https://example.org/game";
 
-    private static readonly byte[] Picture = Convert.FromBase64String(
+    internal static readonly byte[] Picture = Convert.FromBase64String(
         "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8DwHwAFBQIAX8jx0gAAAABJRU5ErkJggg=="
     );
 

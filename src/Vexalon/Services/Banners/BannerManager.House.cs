@@ -10,7 +10,7 @@ public sealed partial class BannerManager
     private readonly CacheFile<BannerInternalResponse> _houseFile = new("hbn.bin");
 
     /// <summary>The house banners, whether their images have arrived or not.</summary>
-    public List<ZephrinBannerData>? internalBanner { get; private set; }
+    public List<ZephrinBannerData>? internalBanner { get; set; }
 
     public BannerInternalResponse? BannerInternal { get; private set; }
 
