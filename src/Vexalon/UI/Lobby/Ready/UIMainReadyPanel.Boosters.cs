@@ -42,7 +42,7 @@ public sealed partial class UIMainReadyPanel
     public void OnClickADAllBoosterBtn()
     {
         if (User.BoosterADUsingCount <= 0)
-            Registry.ShowToast("BOOSTER_01");
+            Registry.Toast("BOOSTER_01");
         else if (ADManager.Instance.Rewarded is { IsShowable: true } video)
             video.Show(OnVideoClosed);
     }
@@ -54,7 +54,7 @@ public sealed partial class UIMainReadyPanel
         int price = Boosters[index].Price;
         if (User.Inventory.Gold.Quantity < price)
         {
-            Registry.ShowToast("COMMON_40");
+            Registry.Toast("COMMON_40");
             return false;
         }
         User.Inventory.Gold.Quantity -= price;
