@@ -18,9 +18,7 @@ public sealed partial class Boot : IDisposable
 
     public Boot(IHost host)
     {
-        if (current != null)
-            throw new InvalidOperationException("An engine is already running on this thread.");
-        current = this;
+        JoinThread();
         Host = host;
         Settings = new SettingsStore(host.Data);
     }
@@ -88,6 +86,21 @@ public sealed partial class Boot : IDisposable
         SetSlot(made);
         holder.KeepAcrossScenes();
         return made;
+    }
+
+    /// <summary>Lets go of this thread, so that another can carry on after <see cref="JoinThread"/>.</summary>
+    public static Boot LeaveThread()
+    {
+        Boot leaving = Current;
+        current = null;
+        return leaving;
+    }
+
+    public void JoinThread()
+    {
+        if (current != null)
+            throw new InvalidOperationException("An engine is already running on this thread.");
+        current = this;
     }
 
     /// <summary>Runs the action on the engine's thread when the next frame begins. Safe from any thread.</summary>

@@ -13,26 +13,35 @@ catch (StartException problem)
 
 static int Play()
 {
-    // Opening the window is mostly waiting, so all that can be done meanwhile is started first.
-    var residents = new ResidentPages(Folders.Content);
-    Task<GameSettings> reading = Task.Run(() => BuildSettings.Read(AppContext.BaseDirectory));
-    Task.Run(TextShaper.WarmUp);
-
     using IDisposable folderLock = FolderLock.Take(Folders.Data);
-    using var window = new GameWindow(residents);
-    GameSettings settings = reading.GetAwaiter().GetResult();
-    var host = new DesktopHost(Folders.Data);
 
-    string? haltReason;
-    using (Boot boot = VexalonGame.Start(host, () => Boot.SetSlot(settings)))
-    {
+    // Opening the window takes longest and needs the main thread, so all the rest is done meanwhile.
+    var host = new DesktopHost(Folders.Data);
+    var residents = new ResidentPages(Folders.Content);
+    Task<Boot> starting = Task.Run(() => StartGame(host));
+    Task.Run(TextShaper.WarmUp);
+    using var window = new GameWindow(residents);
+    T.M("window");
+
+    Boot boot = starting.GetAwaiter().GetResult();
+    T.M("boot");
+    boot.JoinThread();
+    using (boot)
         new GameLoop(boot, host, window).Run();
-        haltReason = boot.HaltReason;
-    }
-    if (haltReason == null)
+    if (boot.HaltReason is not { } reason)
         return 0;
 
-    host.Log.Write(LogLevel.Error, haltReason);
-    window.ShowError(haltReason);
+    host.Log.Write(LogLevel.Error, reason);
+    window.ShowError(reason);
     return 1;
 }
+
+static Boot StartGame(IHost host)
+{
+    GameSettings settings = BuildSettings.Read(AppContext.BaseDirectory);
+    T.M("settings");
+    VexalonGame.Start(host, () => Boot.SetSlot(settings));
+    T.M("started");
+    return Boot.LeaveThread();
+}
+static class T { public static void M(string s) { if (n++ < 12) Console.WriteLine($"{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} T {s} {System.Runtime.JitInfo.GetCompiledMethodCount(true)}:{System.Runtime.JitInfo.GetCompilationTime(true).TotalMilliseconds:F0}"); } static int n; }

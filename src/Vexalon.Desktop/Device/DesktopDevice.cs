@@ -7,26 +7,23 @@ using static SDL.SDL3;
 
 namespace Vexalon.Desktop;
 
-internal sealed class DesktopDevice : IDevice
+internal sealed class DesktopDevice(IFileStore data) : IDevice
 {
     private const string IdFile = "device-id";
 
-    private readonly IFileStore data;
-
-    public DesktopDevice(IFileStore data)
-    {
-        this.data = data;
-        (string language, Country) = PreferredLocale();
-        Language =
-            language != "zh" ? language
-            : Country is "TW" or "HK" or "MO" ? "zh-Hant"
-            : "zh-Hans";
-    }
+    private readonly Lazy<(string Language, string Country)> locale = new(PreferredLocale);
 
     public string Id => field ??= ReadOrMakeId();
     public string OperatingSystem => RuntimeInformation.OSDescription;
-    public string Language { get; }
-    public string Country { get; }
+    public string Country => locale.Value.Country;
+
+    public string Language =>
+        locale.Value switch
+        {
+            ("zh", "TW" or "HK" or "MO") => "zh-Hant",
+            ("zh", _) => "zh-Hans",
+            var other => other.Language,
+        };
 
     public bool OpenLink(string address) =>
         WebAddress.TryParse(address, out Uri? link) && SDL_OpenURL(link.AbsoluteUri);
