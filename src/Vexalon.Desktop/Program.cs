@@ -10,6 +10,11 @@ catch (StartException problem)
     Console.Error.WriteLine(problem.Message);
     return 1;
 }
+catch (Exception error) when (error.GetBaseException() is DllNotFoundException missing)
+{
+    Console.Error.WriteLine($"Vexalon lacks a system library, which ./play would install: {missing.Message}");
+    return 1;
+}
 
 static int Play()
 {
@@ -19,12 +24,11 @@ static int Play()
     var host = new DesktopHost(Folders.Data);
     var residents = new ResidentPages(Folders.Content);
     Task<Boot> starting = Task.Run(() => StartGame(host));
+    Task.Run(() => RecordCodec.Options);
     Task.Run(TextShaper.WarmUp);
     using var window = new GameWindow(residents);
-    T.M("window");
 
     Boot boot = starting.GetAwaiter().GetResult();
-    T.M("boot");
     boot.JoinThread();
     using (boot)
         new GameLoop(boot, host, window).Run();
@@ -39,9 +43,6 @@ static int Play()
 static Boot StartGame(IHost host)
 {
     GameSettings settings = BuildSettings.Read(AppContext.BaseDirectory);
-    T.M("settings");
     VexalonGame.Start(host, () => Boot.SetSlot(settings));
-    T.M("started");
     return Boot.LeaveThread();
 }
-static class T { public static void M(string s) { if (n++ < 12) Console.WriteLine($"{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} T {s} {System.Runtime.JitInfo.GetCompiledMethodCount(true)}:{System.Runtime.JitInfo.GetCompilationTime(true).TotalMilliseconds:F0}"); } static int n; }

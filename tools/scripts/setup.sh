@@ -1,6 +1,9 @@
-# Sourced by ./play, ./check and ./playtest.
+# Sourced by ./play, ./check, ./playtest and the scripts beside it.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+GAME=(dotnet "$ROOT/artifacts/publish/Vexalon.Desktop/release/Vexalon.Desktop.dll")
 
 GAME_PACKAGES=(
   libx11-6 libx11-xcb1 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
@@ -57,11 +60,16 @@ name_missing() {
   ((${#missing[@]} == 0)) || echo "Please install your system's equivalents of: ${missing[*]}" >&2
 }
 
-# Builds a project (or, with no argument, everything) and speaks only if that fails.
-build() {
+# Runs a dotnet command in Release and speaks only if that fails.
+quietly() {
   local output
-  output=$(dotnet build -c Release -v quiet "$@" 2>&1) || {
+  output=$(dotnet "$1" -c Release -v quiet "${@:2}" 2>&1) || {
     echo "$output" >&2
     exit 1
   }
+}
+
+# Builds the game and its content, and compiles it ahead of time into what GAME starts.
+publish_game() {
+  quietly publish "$ROOT/src/Vexalon.Desktop"
 }

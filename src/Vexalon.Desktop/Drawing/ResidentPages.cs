@@ -19,6 +19,6 @@ internal sealed class ResidentPages
             Decoding[Path.GetFileName(file)] = Task.Run(() => Images.Decode(File.ReadAllBytes(file)));
     }
 
-    /// <summary>By file name, until the renderer takes them.</summary>
+    /// <summary>By file name. The renderer takes the bitmaps and disposes of them.</summary>
     public Dictionary<string, Task<SKBitmap?>> Decoding { get; } = [];
 }

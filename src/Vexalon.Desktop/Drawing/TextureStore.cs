@@ -6,21 +6,31 @@ using static SDL.SDL3;
 
 namespace Vexalon.Desktop;
 
-/// <summary>Uploads textures when they are first drawn and lets go of those that have not been drawn for a while.</summary>
-internal sealed unsafe class TextureStore(SDL_Renderer* renderer, ResidentPages residents)
+/// <summary>Keeps the resident pages, uploads other textures when they are first drawn and lets go of idle ones.</summary>
+internal sealed unsafe class TextureStore
 {
     private const int IdleMilliseconds = 10_000;
     private const int GlyphRowsPerUpload = 64;
 
+    private readonly SDL_Renderer* renderer;
     private readonly Dictionary<string, nint> resident = [];
     private readonly Dictionary<Texture, (nint Handle, long LastUse)> passing = [];
     private long now = Environment.TickCount64;
 
+    public TextureStore(SDL_Renderer* renderer, ResidentPages residents)
+    {
+        this.renderer = renderer;
+        foreach ((string name, Task<SKBitmap?> decoding) in residents.Decoding)
+        {
+            using SKBitmap? bitmap = decoding.Result;
+            if (bitmap != null)
+                resident[name] = Upload(bitmap);
+        }
+    }
+
     /// <summary>Null for an image that does not decode.</summary>
     public SDL_Texture* Get(Texture texture, ILogSink log)
     {
-        if (residents.Decoding.ContainsKey(texture.Name))
-            TakeResident(texture.Name);
         if (resident.TryGetValue(texture.Name, out nint page))
             return (SDL_Texture*)page;
 
@@ -33,25 +43,12 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer, ResidentPages 
 
     public void EndFrame()
     {
-        foreach ((string name, Task<SKBitmap?> decoding) in residents.Decoding)
-        {
-            if (decoding.IsCompleted)
-                TakeResident(name);
-        }
         foreach ((Texture texture, (nint handle, long lastUse)) in passing)
         {
             if (now - lastUse > IdleMilliseconds && passing.Remove(texture) && handle != 0)
                 SDL_DestroyTexture((SDL_Texture*)handle);
         }
         now = Environment.TickCount64;
-    }
-
-    private void TakeResident(string name)
-    {
-        residents.Decoding.Remove(name, out Task<SKBitmap?>? decoding);
-        using SKBitmap? bitmap = decoding!.Result;
-        if (bitmap != null)
-            resident[name] = Upload(bitmap);
     }
 
     private nint Load(Texture texture, ILogSink log)

@@ -19,9 +19,19 @@ public sealed class TextShaper(ILogSink log) : ITextShaper
     /// <summary>Raised whenever a text that is clipped or lacks glyphs is drawn.</summary>
     public event Action<string, ShapedText>? FaultyTextDrawn;
 
-    /// <summary>Loads the fonts and the shaping code, which takes a while. Safe on any thread.</summary>
-    public static void WarmUp() =>
-        Typesetter.Set(new TextRequest("Warm up", 20, new Vector2(50)) { IsBold = true, Wraps = true }, 20);
+    /// <summary>Loads the fonts and the code that shapes and draws, so that no label has to. Safe on any thread.</summary>
+    public static void WarmUp()
+    {
+        var shaper = new TextShaper(new MemoryLog());
+        var list = new DrawList();
+        list.Begin(Matrix3x2.Identity, Color.Black, lag: 0);
+        foreach (string text in (string[])["Warm <color=#FFFFFF>up</color>", "10"])
+        {
+            var request = new TextRequest(text, 20, new Vector2(50)) { Wraps = true };
+            shaper.Shape(request).Draw(list, Matrix3x2.Identity, Color.White);
+            shaper.Shape(request with { IsBold = true }).Draw(list, Matrix3x2.Identity, Color.White, blur: 2);
+        }
+    }
 
     public ShapedText Shape(in TextRequest request)
     {

@@ -26,6 +26,12 @@ internal sealed class FrameTrace
             Write($"state {state = now}");
         if (Input.Phase is TouchPhase.Began or TouchPhase.Ended)
             Write($"pointer {Input.Phase} {Input.Position.X:F0} {Input.Position.Y:F0}");
+        if (Input.IsBackPressed)
+            Write("back");
+        if (Input.Wheel != 0)
+            Write($"wheel {Input.Wheel}");
+        if (Boot.Current.IsInBackground)
+            Write("background");
         CountFrame();
     }
 

@@ -117,9 +117,14 @@ public sealed partial class DataManager
     {
         try
         {
-            return JsonSerializer.Deserialize<OrderedDictionary<string, int>>(json ?? "");
+            // Not the serializer: setting it up would hold back the first frame.
+            using var document = JsonDocument.Parse(json ?? "");
+            OrderedDictionary<string, int> contents = [];
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+                contents[entry.Name] = entry.Value.GetInt32();
+            return contents;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
             return null;
         }

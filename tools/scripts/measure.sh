@@ -1,0 +1,46 @@
+#!/usr/bin/env bash
+# Measures the published game in a real 540 x 960 window on the software renderer. Run it on an idle machine.
+# usage: measure.sh [SECONDS [SAVE]]   SAVE is a data folder to start from; without it the player is new.
+set -euo pipefail
+source "$(dirname "$0")/window.sh"
+
+seconds=${1:-20}
+starts=5
+
+milliseconds_to() { awk -v state="$1" -v start="$STARTED" '$3 == state { print $1 - start; exit }' "$TRACE"; }
+median() { printf '%s\n' "$@" | sort -n | sed -n "$((($# + 1) / 2))p"; }
+
+need_packages "${GAME_PACKAGES[@]}" "${WINDOW_TEST_PACKAGES[@]}"
+publish_game
+open_display
+[[ -z ${2:-} ]] || cp -r "$2" "$VEXALON_HOME"
+
+first_frames=() lobbies=()
+for ((run = 1; run <= starts; run++)); do
+  start_game
+  wait_for "the lobby" traced "state Main"
+  first_frames+=("$(milliseconds_to Title)")
+  lobbies+=("$(milliseconds_to Main)")
+  ((run == starts)) || close_game
+done
+
+sleep "$seconds"
+peak=$(awk '/^VmHWM/ { printf "%.0f", $2 / 1024 }' "/proc/$GAME_ID/status")
+close_game
+
+echo "first frame  $(median "${first_frames[@]}") ms (${first_frames[*]})"
+echo "lobby        $(median "${lobbies[@]}") ms (${lobbies[*]})"
+echo "peak memory  $peak MB"
+awk '
+  $2 == "state" { state = $3; if (!(state in seconds)) order[++states] = state; seconds[state] += 0 }
+  $2 == "frames" {
+    sum[state] += $3
+    if (!seconds[state]++ || $3 < worst[state]) worst[state] = $3
+    if ($4 > longest[state]) longest[state] = $4
+  }
+  END {
+    for (i = 1; i <= states; i++)
+      if (seconds[state = order[i]])
+        printf "%-12s %.1f frames a second, %.1f in the worst second, longest frame %d ms\n",
+          state, sum[state] / seconds[state], worst[state], longest[state]
+  }' "$TRACE"
