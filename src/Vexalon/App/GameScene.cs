@@ -10,6 +10,7 @@ public static class GameScene
         registry.BuildCanvases(root);
         registry.BuildToasts(root);
         registry.BuildLobby();
+        registry.BuildRewards(root);
 
         root.AddChild("Camera", new Camera());
     }

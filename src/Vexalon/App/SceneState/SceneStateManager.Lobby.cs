@@ -19,12 +19,14 @@ public sealed partial class SceneStateManager
     private static void ShowLobby()
     {
         ShowLobbyCanvases(true);
+        Registry.CurrencyBar.Show();
         Registry.TheUIMainMenuPanel.Object.SetActive(true);
         Registry.TheUIMainMenuPanel.Open();
     }
 
     private static void HideLobby()
     {
+        Registry.CurrencyBar.Hide();
         foreach (LobbyTab tab in Registry.TheUIMainMenuPanel.Tabs.Values)
             tab.Hide();
         Registry.TheUIMainMenuPanel.Object.SetActive(false);

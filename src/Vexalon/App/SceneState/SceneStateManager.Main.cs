@@ -26,6 +26,7 @@ public sealed partial class SceneStateManager
     private static void BeginRun()
     {
         UserData.Instance.ResetBattleStatistics();
+        Registry.CurrencyBar.Open();
         Tarnel.AccountManager.Instance.UserSet();
     }
 

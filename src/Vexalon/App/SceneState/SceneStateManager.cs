@@ -50,8 +50,11 @@ public sealed partial class SceneStateManager : Component, IMessageService, IFra
             root.Tick(Time.Delta);
     }
 
-    protected override void OnCreated() =>
+    protected override void OnCreated()
+    {
+        StartRoutine(PumpRewardFlights());
         BTreeRoots = [BehaviourNode.States(() => TheState, (SceneState.Main, _ => { }), (SceneState.Game, _ => { }))];
+    }
 
     private static IEnumerator<Wait> etorFadeBGM(float targetVolume)
     {

@@ -15,9 +15,12 @@ public enum CanvasOrder
 
     /// <summary>Dialogs.</summary>
     Popup,
-    RewardBox,
-    RewardFlight,
     Tutorial,
+
+    /// <summary>Over the tutorials: a gift that opens with one must be closed first.</summary>
+    RewardBox,
+    LiftedCurrency,
+    RewardFlight,
     Blocker,
 
     /// <summary>A dialog that raises the touch blocker and must still be answered.</summary>

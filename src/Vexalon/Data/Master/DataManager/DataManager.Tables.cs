@@ -113,7 +113,7 @@ public sealed partial class DataManager
         shop.DataDict = ById(shop.DataArray);
     }
 
-    private static OrderedDictionary<string, int>? DecodeContents(string? json)
+    internal static OrderedDictionary<string, int>? DecodeContents(string? json)
     {
         try
         {

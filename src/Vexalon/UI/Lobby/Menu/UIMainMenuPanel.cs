@@ -5,6 +5,8 @@ public sealed partial class UIMainMenuPanel : UIPanel
 {
     private readonly List<string> kShareLocKeys = ["RELEASE_01", "RELEASE_02", "RELEASE_03"];
 
+    public UICurrencyPanel TheUICurrencyPanel = null!;
+
     /// <summary>The stage that the ready panel starts.</summary>
     public int SelectedStageIndex { get; set; }
 
