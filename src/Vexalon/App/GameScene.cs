@@ -7,11 +7,10 @@ public static class GameScene
     {
         SceneInstanceManager registry = root.AddChild("SceneInstanceManager", new SceneInstanceManager());
         Boot.SetSlot(registry);
+        BattleScene.Build(root, registry);
         registry.BuildCanvases(root);
         registry.BuildToasts(root);
         registry.BuildLobby();
         registry.BuildRewards(root);
-
-        root.AddChild("Camera", new Camera());
     }
 }

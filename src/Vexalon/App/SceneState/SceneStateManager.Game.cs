@@ -18,6 +18,13 @@ public sealed partial class SceneStateManager
         UserData.Instance.ResetBattleStatistics();
         HideLobby();
 
+        GameManager hub = GameManager.Instance;
+        hub.SetLastStageRewardKey("");
+        if (mode == GameModeType.Infinity)
+            hub.StartInfinityStage();
+        else
+            hub.StartStage(stageIndex);
         RecordBoosters();
+        hub.SetChangeSceneGameMethod("");
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class SceneStateManager
     public const string OpenDictionary = "Dictionary";
 
     private const float LobbyMusicVolume = 1;
+    private const float BackgroundSettleSeconds = 0.3f;
 
     private bool isFirstMainState = true;
 
@@ -30,6 +31,23 @@ public sealed partial class SceneStateManager
         Tarnel.AccountManager.Instance.UserSet();
     }
 
+    private void LeaveBattleView()
+    {
+        Registry.TheTouchDragController.Object.SetActive(false);
+        GameCamera camera = Registry.TheGameCamera;
+        camera.ThisCamera.OrthographicSize = Constant.MainMenuCameraSize / ApplicationManager.Instance.PreferWidthScale;
+        StartRoutine(
+            FrameTween.To(
+                BackgroundSettleSeconds,
+                _ =>
+                {
+                    camera.ResetVScroll();
+                    camera.UpdateImmediate();
+                }
+            )
+        );
+    }
+
     private void actEnterMainState(string? openMethod)
     {
         PlayMusic(Bgm.Lobby, LobbyMusicVolume);
@@ -45,7 +63,9 @@ public sealed partial class SceneStateManager
 
         isFirstMainState = false;
         UserData.Instance.CheckShopDroneList();
+        LeaveBattleView();
         ShowLobby();
         CheckMainNewMark();
+        GameManager.Instance.SetChangeSceneMainMethod("");
     }
 }

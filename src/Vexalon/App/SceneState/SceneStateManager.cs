@@ -36,6 +36,8 @@ public sealed partial class SceneStateManager : Component, IMessageService, IFra
 
     public void ChangeState(SceneState newState)
     {
+        if (TheState == SceneState.Game)
+            GameManager.Instance.TheFighterActor.OnReturnMain();
         if (newState == SceneState.Game)
             ShowLobbyCanvases(false);
         TheState = newState;

@@ -9,9 +9,10 @@ public sealed class StageTables
     public const int MinEnemies = 4;
 
     private static readonly string[] VariantCurves = ["VariantA", "VariantB"];
+    private static readonly string[] SceneryColumns = ["Far", "Mid", "Near"];
 
     private readonly Curves _curves;
-    private readonly Dictionary<string, Row> _themes = [];
+    private readonly Dictionary<string, (Engine.Color Sky, string[] Layers)> _themes = [];
     private readonly WaveLibrary _waves;
     private readonly Table<ItemProbabilityData> _drops;
     private readonly RewardBoxTable _boxes;
@@ -28,7 +29,12 @@ public sealed class StageTables
     {
         (_curves, _waves, _drops, _boxes, _drones) = (sources.Curves, waves, drops, boxes, drones);
         foreach (Row row in sources.Sheet("themes", "ID Color Far Mid Near").Rows)
-            row["ID"].Require(_themes.TryAdd(row["ID"].Text, row), $"'{row["ID"].Text}' is used twice");
+        {
+            // The first two layers are the star fields that all stages share.
+            string[] layers = ["", "", .. SceneryColumns.Select(column => sources.Template(row[column]))];
+            bool isNew = _themes.TryAdd(row["ID"].Text, (row["Color"].Color(), layers));
+            row["ID"].Require(isNew, $"'{row["ID"].Text}' is used twice");
+        }
 
         Sheet sheet = sources.Sheet("stages", "ID Theme Items Box HP Gold Waves");
         _variants =
@@ -47,9 +53,8 @@ public sealed class StageTables
     private StageData Read(Row row, Curve variant)
     {
         int number = row.Index + 1;
-        Row theme =
-            _themes.GetValueOrDefault(row["Theme"].Text)
-            ?? throw row["Theme"].Error($"'{row["Theme"].Text}' is not in themes.csv");
+        if (!_themes.TryGetValue(row["Theme"].Text, out var theme))
+            throw row["Theme"].Error($"'{row["Theme"].Text}' is not in themes.csv");
         string[] sequence = ReadSequence(row["Waves"]);
         return new StageData
         {
@@ -63,9 +68,8 @@ public sealed class StageTables
             WaveLastTimer = (float)_curves["WaveTimer"].At(number),
             ItemProbDataIndex = _drops[row["Items"]].DataIndex,
             WaveSequenceIDs = sequence,
-            BGColor = theme["Color"].Color(),
-            // The first two layers are the star fields that all stages share.
-            BGPrefabNames = ["", "", theme["Far"].Text, theme["Mid"].Text, theme["Near"].Text],
+            BGColor = theme.Sky,
+            BGPrefabNames = theme.Layers,
         };
     }
 

@@ -65,6 +65,8 @@ public sealed partial class DataManager : Component
     {
         var stages = Read<StageDataCollection>(DataAssets.Stages(index));
         stages.DataDict = ById(stages.DataArray);
+        foreach (StageData stage in stages.DataArray)
+            stage.BGPrefabs = Array.ConvertAll(stage.BGPrefabNames, OptionalTemplate);
         TheStageDataCollection = stages;
     }
 

@@ -53,6 +53,9 @@ public sealed class StageData : IMasterRecord
     /// <summary>One background template for each parallax layer, or an empty name.</summary>
     [Key(13)]
     public string[] BGPrefabNames { get; set; } = null!;
+
+    [IgnoreMember]
+    public Template?[] BGPrefabs { get; set; } = null!;
 }
 
 [MessagePackObject]

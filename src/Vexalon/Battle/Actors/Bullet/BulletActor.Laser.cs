@@ -1,0 +1,56 @@
+namespace Vexalon;
+
+// A laser swells, hits all that lies along it in the one step of its Delay, and fades.
+public sealed partial class BulletActor
+{
+    // Both run over the laser's life. They peak at a quarter of it, which is where the table puts the Delay.
+    private static readonly Curve LaserAppearanceScaleCurve = new((0, 0.08f), (0.17f, 0.18f), (0.25f, 1), (1, 0.2f, Ease.OutQuad));
+    private static readonly Curve LaserAppearanceAlphaCurve = new((0, 0.5f), (0.25f, 1), (1, 0, Ease.InQuad));
+
+    /// <summary>The glow around the part of the sprite that hurts.</summary>
+    private Vector2 _laserRemSize;
+    private float laserSeconds;
+
+    public void OnLateFrame()
+    {
+        if (IsBeam)
+        {
+            Transform.LocalPosition = default;
+        }
+        else if (TheState == State.LaserActivate)
+        {
+            float life = laserSeconds / (TheData.LifePeriod * Time.FixedDelta);
+            laserSeconds += Time.Delta;
+            Picture.Size = LaserSize(life);
+            Picture.Alpha = LaserAppearanceAlphaCurve.Evaluate(life);
+        }
+    }
+
+    private void actEnterLaserAppearanceState()
+    {
+        _laserRemSize = TheData.TheSprite!.Size - TheData.TheColliderPool!.Prototype.Get<BoxCollider>()!.Size;
+        Transform.Up = EmissionDir;
+        (laserSeconds, frameCount, TheState) = (0, -1, State.LaserActivate);
+    }
+
+    private void actLaserActivateState(float deltaTime)
+    {
+        if (++frameCount >= TheData.LifePeriod)
+        {
+            Expire();
+            return;
+        }
+        var box = (BoxCollider)_pooledCollider2D!;
+        box.Size = Vector2.Max(default, LaserSize((float)frameCount / TheData.LifePeriod) - _laserRemSize);
+        box.Offset = box.Offset with { Y = box.Size.Y / 2 };
+        box.Enabled = frameCount == TheData.Delay;
+    }
+
+    private Vector2 LaserSize(float life)
+    {
+        Vector2 scale = Constant.BulletLaserScale * LaserAppearanceScaleCurve.Evaluate(life);
+        if (frameCount >= TheData.Delay)
+            scale.Y = Constant.BulletLaserScale.Y;
+        return scale * TheData.TheSprite!.Size;
+    }
+}

@@ -1,0 +1,122 @@
+namespace Vexalon;
+
+/// <summary>A coin that bursts from an enemy and homes on the HUD. It is only a picture: the world credits the gold.</summary>
+public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep, ILateStep
+{
+    /// <summary>The burst speed for each unit that the coin flies outward.</summary>
+    private const float ForcePerUnit = 6.5f;
+    private const float KeptBurstSpeed = 0.1f;
+    private const float HomingHeadStart = 3 * Time.FixedDelta;
+    private const float FullScale = 1.5f;
+    private const float ArrivalScale = 0.75f;
+    private const int LingerSteps = 5;
+
+    public SpriteRendererSet TheSpriteRendererSet = null!;
+
+    private Vector2 burstPoint;
+    private Vector2 homingDirection;
+    private float homingDistance;
+    private int stepsSinceArrival;
+
+    public CoinObject() =>
+        BTreeRoots =
+        [
+            BehaviourNode.States(
+                () => TheState,
+                (State.Explosion, actExplosionState),
+                (State.Obtain, actObtainState),
+                (State.Destroy, actDestroyState)
+            ),
+        ];
+
+    public enum State
+    {
+        None = 0,
+        Explosion = 1,
+        Obtain = 2,
+        Destroy = 3,
+    }
+
+    public State TheState { get; private set; }
+    public BehaviourNode[] BTreeRoots { get; }
+    public float TimeScale { get; private set; } = 1;
+    public Vector2 ObtainPosition { get; private set; }
+    public Vector2 Velocity { get; private set; }
+    public float Force { get; private set; }
+
+    /// <summary>How closely the picture follows <see cref="PhysicPosition"/>.</summary>
+    public float LerpScale { get; private set; }
+    public Vector2 PhysicPosition { get; private set; }
+
+    public void Init(Vector2 initPos, Vector2 dir, float force, float lerpScale, Vector2 obtainPosition, float timeScale)
+    {
+        Transform.Position = PhysicPosition = initPos;
+        (Force, LerpScale, ObtainPosition, TimeScale) = (force, lerpScale, obtainPosition, timeScale);
+        burstPoint = initPos + dir * (force / ForcePerUnit);
+        Velocity = dir * force;
+        TheState = State.Explosion;
+    }
+
+    public void ChangeState(State state) => TheState = state;
+
+    public void SendMessage(IMessage message) { }
+
+    public void OnFixedStep() => BTreeRoots[0].Tick(Time.FixedDelta * TimeScale);
+
+    public void OnLateFrame()
+    {
+        Transform.Position = Maths.Lerp(Transform.Position, PhysicPosition, Time.Delta * LerpScale);
+        float wayLeft =
+            TheState == State.Explosion ? 1 : Vector2.Distance(Transform.Position, ObtainPosition) / homingDistance;
+        TheSpriteRendererSet.Root.Transform.SetScale(
+            Maths.Lerp(ArrivalScale, FullScale, Ease.InOutQuad.At(Maths.Clamp01(wayLeft)))
+        );
+    }
+
+    private void actExplosionState(float deltaTime)
+    {
+        if (WouldPass(burstPoint, burstPoint - PhysicPosition, deltaTime))
+            actEnterObtainState();
+        else
+            Fly(default, deltaTime);
+    }
+
+    private void actEnterObtainState()
+    {
+        homingDirection = (ObtainPosition - PhysicPosition).Normalized();
+        homingDistance = Vector2.Distance(ObtainPosition, PhysicPosition);
+        Force *= 2;
+        Velocity = Velocity * KeptBurstSpeed + homingDirection * Force * HomingHeadStart;
+        TheState = State.Obtain;
+    }
+
+    private void actObtainState(float deltaTime)
+    {
+        if (!WouldPass(ObtainPosition, homingDirection, deltaTime))
+        {
+            Fly((ObtainPosition - PhysicPosition).Normalized() * Force, deltaTime);
+            return;
+        }
+        PhysicPosition = ObtainPosition;
+        stepsSinceArrival = 0;
+        SoundManager.Instance.PlaySFX(Sfx.Coin);
+        TheState = State.Destroy;
+    }
+
+    private void actDestroyState(float deltaTime)
+    {
+        if (++stepsSinceArrival <= LingerSteps)
+            return;
+        TheState = State.None;
+        Pool.Return(Object);
+    }
+
+    private bool WouldPass(Vector2 point, Vector2 heading, float deltaTime) =>
+        Vector2.Dot(point - (PhysicPosition + Velocity * deltaTime), heading) <= 0;
+
+    private void Fly(Vector2 acceleration, float deltaTime)
+    {
+        Velocity = Velocity * Constant.GlobalInertia + acceleration * deltaTime;
+        PhysicPosition += Velocity * deltaTime;
+    }
+}

@@ -1,0 +1,118 @@
+namespace Vexalon;
+
+// The movement that flies out to an enemy, fires from beside it and comes back.
+public sealed partial class DroneActor
+{
+    private const float SlotDistance = 1.5f;
+    private const float SlotSpacingDegrees = 36;
+    private const float FlightSmoothing = 0.35f;
+    private const float ReturnSmoothing = 0.25f;
+
+    /// <summary>Within this distance the smoothing tightens, so that the drone arrives instead of creeping.</summary>
+    private const float ApproachDistance = 3;
+    private const float SlotTolerance = 0.1f;
+    private const float RestTolerance = 0.2f;
+
+    private EnemyLock target;
+    private int lastSearchStep;
+    private Vector2 velocity;
+    private float angleVelocity;
+
+    public enum LeadTargetState
+    {
+        Idle = 0,
+        MoveToEnemy = 1,
+        HoldTarget = 2,
+        Return = 3,
+    }
+
+    public LeadTargetState TheLeadTargetState { get; private set; }
+
+    public float GetLeadTargetMoveTimeWith(Vector2 targetPosition, float speed) =>
+        Vector2.Distance(RestPoint, targetPosition) / speed;
+
+    private Action<float> LeadTargetTree()
+    {
+        var tree = BehaviourNode.States(
+            () => TheLeadTargetState,
+            (LeadTargetState.Idle, Search),
+            (LeadTargetState.MoveToEnemy, Pursue),
+            (LeadTargetState.HoldTarget, Pursue),
+            (LeadTargetState.Return, Return)
+        );
+        return deltaTime => tree.Tick(deltaTime);
+    }
+
+    private void EnterIdle()
+    {
+        TheEmitterObject.SetPauseEmission(true);
+        Transform.SetParent(anchor);
+        // The ship may have changed its size while the drone was away.
+        Transform.SetScale(1);
+        lastSearchStep = hub.FixedFrameCount - 1;
+        (target, velocity, angleVelocity, _physicLocalPosition) = (default, default, 0, default);
+        ResetTrail();
+        TheLeadTargetState = LeadTargetState.Idle;
+    }
+
+    private void Search(float deltaTime)
+    {
+        if (lastSearchStep == hub.FixedFrameCount)
+            return;
+        lastSearchStep = hub.FixedFrameCount;
+        if (hub.TheWorld.FindTarget(MovementStackIndex) is not { } enemy)
+            return;
+        target = new EnemyLock(enemy);
+        Transform.SetParent(SceneInstanceManager.Instance.FighterTransRoot);
+        TheLeadTargetState = LeadTargetState.MoveToEnemy;
+    }
+
+    private void Pursue(float deltaTime)
+    {
+        if (target.Enemy is not { IsInScreen: true } enemy)
+        {
+            target = default;
+            TheEmitterObject.SetPauseEmission(true);
+            TheLeadTargetState = LeadTargetState.Return;
+            return;
+        }
+
+        Vector2 slot = SlotBeside(enemy.Transform.DrawPosition);
+        float left = FlyTowards(slot, FlightSmoothing, deltaTime);
+        if (TheLeadTargetState == LeadTargetState.MoveToEnemy && left < SlotTolerance)
+        {
+            Transform.Position = slot;
+            TheEmitterObject.SetPauseEmission(false);
+            TheLeadTargetState = LeadTargetState.HoldTarget;
+        }
+        Face(enemy);
+    }
+
+    private void Return(float deltaTime)
+    {
+        float left = FlyTowards(RestPoint, ReturnSmoothing, deltaTime);
+        float tilt = Maths.DeltaAngle(0, Transform.Rotation);
+        Transform.Rotation = Maths.SmoothDamp(tilt, 0, ref angleVelocity, ReturnSmoothing / Time.Scale, deltaTime);
+        if (left >= RestTolerance)
+            return;
+        Transform.Rotation = 0;
+        EnterIdle();
+    }
+
+    /// <summary>On the diagonal from the enemy towards the middle of the screen; several drones fan out around it.</summary>
+    private Vector2 SlotBeside(Vector2 enemy)
+    {
+        float middleRank = (hub.DroneMovementStacks[(int)DroneMovement.LeadTarget] - 1) / 2f;
+        Vector2 inward = -new Vector2(Maths.Sign(enemy.X), Maths.Sign(enemy.Y)).Normalized();
+        return enemy + inward.Rotated((middleRank - MovementStackIndex) * SlotSpacingDegrees) * SlotDistance;
+    }
+
+    /// <summary>Returns the distance that is left. While the game is paused the drone does not move.</summary>
+    private float FlyTowards(Vector2 goal, float smoothing, float deltaTime)
+    {
+        float closeness = MathF.Min(1, Vector2.Distance(Transform.Position, goal) / ApproachDistance);
+        float smoothTime = closeness * smoothing / Time.Scale;
+        Transform.Position = Maths.SmoothDamp(Transform.Position, goal, ref velocity, smoothTime, deltaTime);
+        return Vector2.Distance(Transform.Position, goal);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Vexalon;
+
+// The giver's side of an aura. A giver serves one neighbour at a time and then the next that entered its sensor.
+public sealed partial class EnemyActor
+{
+    /// <summary>The enemies inside the sensor, in the order in which they entered.</summary>
+    public List<EnemyActor> SensorList { get; } = [];
+
+    /// <summary>The enemy that receives this one's aura, if any.</summary>
+    public List<EnemyActor> BuffChild { get; } = [];
+
+    private bool IsAuraGiver => TheEnemyUnitData.TheType is EnemyType.Protect or EnemyType.Accelerate;
+
+    public void actEnterProtectActivateState() => TheState = State.ProtectActivate;
+
+    public void actEnterAccelerateActivateState() => TheState = State.AccelerateActivate;
+
+    public void OnSensorChanged(bool isEnter, EnemyActor other)
+    {
+        if (isEnter)
+        {
+            SensorList.Add(other);
+            OnSensorAdded(other);
+            return;
+        }
+        int index = SensorList.IndexOf(other);
+        if (index >= 0)
+            SensorList.RemoveAt(index);
+        OnSensorRemoved(index, other);
+    }
+
+    private void OpenAura()
+    {
+        TheSensorCollider2D.Radius = TheEnemyUnitData.DistanceParams["Sensing"] / 2;
+        TheSensorCollider2D.Object.SetActive(true);
+        TheFigure.ShowAura(TheSensorCollider2D.Radius);
+    }
+
+    private void OnTriggerBySensor(bool isEnter, Collider sensor) =>
+        sensor.Get<EnemyActorForward>()?.TheEnemyActor.OnSensorChanged(isEnter, this);
+
+    /// <summary>Offers the aura, and tells whether it was taken.</summary>
+    private bool OnSensorAdded(EnemyActor other)
+    {
+        if (TheEnemyUnitData.TheType == EnemyType.Sacrifice)
+        {
+            other.OnBuffSacrifice(TheBTSacrificeActivateParam.healRatio);
+            return false;
+        }
+        if (isDying || BuffChild.Count > 0 || other.isDying || other.BuffParent != null || other.IsAuraGiver)
+            return false;
+        BuffChild.Add(other);
+        other.OnBuffBegin(this);
+        return true;
+    }
+
+    private void OnSensorRemoved(int index, EnemyActor other)
+    {
+        if (!other.OnBuffEnd(this))
+            return;
+        BuffChild.Remove(other);
+        int next = Math.Max(index, 0);
+        while (next < SensorList.Count && !OnSensorAdded(SensorList[next]))
+            next++;
+    }
+
+    private void EndAuras()
+    {
+        BuffParent?.Giver.OnSensorChanged(isEnter: false, this);
+        while (BuffChild.Count > 0)
+            OnSensorChanged(isEnter: false, BuffChild[^1]);
+        TheSensorCollider2D.Object.SetActive(false);
+        SensorList.Clear();
+    }
+}

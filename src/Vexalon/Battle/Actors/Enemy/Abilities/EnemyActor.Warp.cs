@@ -1,0 +1,86 @@
+namespace Vexalon;
+
+// Shrinks away, waits behind a portal somewhere else, and grows back there.
+public sealed partial class EnemyActor
+{
+    private const int WarpPauseSteps = 200;
+    private const float WarpPhaseSeconds = 1;
+    private const int WarpInEnd = Constant.FixedFramePerSec;
+    private const int WarpWaitEnd = 2 * WarpInEnd;
+    private const int WarpOutEnd = 3 * WarpInEnd;
+    private const float WarpMargin = 0.1f;
+
+    private PhaseTimer TheBTWarpNormalActivateParam;
+    private BTWarpActivateParam TheBTWarpActivateParam;
+    private float scaleBeforeWarp;
+
+    public void actEnterWarpNormalActivateState()
+    {
+        TheBTWarpNormalActivateParam = PhaseTimer.FromZero(WarpPauseSteps);
+        scaleBeforeWarp = _scaleFactor;
+        DisableImpulse = false;
+        SetCollidersEnabled(true);
+        TheState = State.WarpNormalActivate;
+    }
+
+    public void actEnterWarpActivateState()
+    {
+        TheBTWarpActivateParam = new() { elapsed = -1, scaleBeginTime = Time.Now };
+        StandStill();
+        DisableImpulse = true;
+        hub.WarpInBurstParticlePool.PlayEffect(Position, SceneInstanceManager.Instance.EffectTransRoot);
+        PlayInScreen(Sfx.EnemyWarp);
+        TheState = State.WarpActivate;
+    }
+
+    private void StepWarpNormal(float delta)
+    {
+        if (TheBTWarpNormalActivateParam.Count())
+            actEnterWarpActivateState();
+    }
+
+    private void StepWarp(float delta)
+    {
+        StandStill();
+        TheFigure.Excite();
+        switch (++TheBTWarpActivateParam.elapsed)
+        {
+            case WarpInEnd:
+                JumpThroughWarp();
+                break;
+            case WarpWaitEnd:
+                TheBTWarpActivateParam.scaleBeginTime = Time.Now;
+                break;
+            case WarpOutEnd:
+                SetScaleFactor(scaleBeforeWarp);
+                actEnterWarpNormalActivateState();
+                break;
+        }
+    }
+
+    private void JumpThroughWarp()
+    {
+        // Off before the jump, or it could land on the ship unannounced.
+        SetCollidersEnabled(false);
+        SetScaleFactor(0);
+        Transform.Position = hub.InScreenRect.At(new Vector2(InsideMargin(), InsideMargin()));
+        hub.WarpOutBurstParticlePool.PlayEffect(Position, SceneInstanceManager.Instance.EffectTransRoot);
+
+        static float InsideMargin() => Selector.RandomRange(WarpMargin, 1 - WarpMargin);
+    }
+
+    private void ScaleThroughWarp()
+    {
+        ref BTWarpActivateParam warp = ref TheBTWarpActivateParam;
+        if (warp.elapsed < WarpInEnd)
+            AnimateScale(warp.scaleBeginTime, WarpPhaseSeconds, scaleBeforeWarp, 0);
+        else if (warp.elapsed > WarpWaitEnd)
+            AnimateScale(warp.scaleBeginTime, WarpPhaseSeconds, 0, scaleBeforeWarp);
+    }
+
+    private struct BTWarpActivateParam
+    {
+        public int elapsed;
+        public float scaleBeginTime;
+    }
+}

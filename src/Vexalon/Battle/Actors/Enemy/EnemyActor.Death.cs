@@ -1,0 +1,55 @@
+namespace Vexalon;
+
+public sealed partial class EnemyActor
+{
+    /// <summary>
+    /// Its hit points have run out. Unlike <see cref="IsDestroying"/> this also holds during a sacrifice and in the
+    /// pool, so that whatever else lands on it, it is paid and retired once.
+    /// </summary>
+    private bool isDying;
+
+    /// <summary>The world retires the enemy: it bursts and returns to its pool.</summary>
+    public void Destroy()
+    {
+        SceneInstanceManager scene = SceneInstanceManager.Instance;
+        Color color = Selector.DiceRandom(0.5f) ? TheFigure.HullColor : TheFigure.TrimColor;
+        EnemyEffects.Dress(scene.EnemyDestroyParticlePool.PlayEffect(Position), color, TheEnemyUnitData.Size);
+        scene.EnemyActorPooler.Despawn(Object);
+    }
+
+    private void TheUnitStat_OnHPZeroLess(UnitStat stat)
+    {
+        if (isDying)
+            return;
+        isDying = true;
+        if (TheState == State.SacrificeNormalActivate)
+        {
+            actEnterSacrificeActivateState();
+            return;
+        }
+
+        IsDestroying = true;
+        DropSpoils();
+        SetCollidersEnabled(false);
+        if (DivideDepthLeftCount > 0)
+        {
+            actEnterDivideActivateState();
+        }
+        else if (TheState == State.ExplosionNormalActivate)
+        {
+            actEnterExplosionActivateState();
+        }
+        else
+        {
+            PlaySound(TheEnemyUnitData.DestroySFXIndex);
+            Retire();
+        }
+    }
+
+    /// <summary>Asks the world to take the enemy away in its next step.</summary>
+    private void Retire(bool preventCounting = false)
+    {
+        IsDestroying = isDying = true;
+        World.SendMessage(new DestroyEnemyMessage { TheEnemyActor = this, PreventCounting = preventCounting });
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vexalon;
+
+/// <summary>A straight link line, built from pieces of one length, that can grow in from its start.</summary>
+public sealed class CommonLineEffect : Component
+{
+    private const float GrowSeconds = 0.25f;
+    private const float ShortestPiece = 1e-4f;
+
+    public LineRenderer TheLineRenderer = null!;
+
+    private Vector2 from;
+    private Vector2 target;
+    private float pieceLength;
+    private Routine? growth;
+
+    /// <summary>Its owner calls this every frame with the current ends.</summary>
+    public void Init(Vector2 fromPoint, Vector2 targetPoint, bool needAppearance, float lengthThreshold)
+    {
+        if (fromPoint == from && targetPoint == target)
+            return;
+        (from, target, pieceLength) = (fromPoint, targetPoint, lengthThreshold);
+
+        if (needAppearance)
+        {
+            growth?.Stop();
+            growth = StartRoutine(Grow());
+        }
+        else if (growth is not { IsRunning: true })
+        {
+            Rebuild(target);
+        }
+    }
+
+    protected override void OnCreated() => TheLineRenderer.Points.Add(default);
+
+    // A line that comes back from the pool must be drawn even between the same two points.
+    protected override void OnRunningChanged()
+    {
+        growth?.Stop();
+        from = target = new Vector2(float.NaN);
+    }
+
+    private IEnumerator<Wait> Grow()
+    {
+        for (float elapsed = 0; elapsed < GrowSeconds; elapsed += Time.Delta)
+        {
+            Rebuild(Maths.Lerp(from, target, elapsed / GrowSeconds));
+            yield return Wait.Frame;
+        }
+        Rebuild(target);
+    }
+
+    private void Rebuild(Vector2 end)
+    {
+        float length = Vector2.Distance(from, end);
+        int wholePieces = Maths.FloorToInt(length / pieceLength);
+        Vector2 piece = (end - from).Normalized() * pieceLength;
+
+        List<Vector2> points = TheLineRenderer.Points;
+        points.Clear();
+        for (int i = 0; i <= wholePieces; i++)
+            points.Add(from + piece * i);
+        if (length - wholePieces * pieceLength > ShortestPiece)
+            points.Add(end);
+    }
+}

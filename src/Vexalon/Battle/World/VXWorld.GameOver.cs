@@ -1,0 +1,112 @@
+namespace Vexalon;
+
+public sealed partial class VXWorld
+{
+    private static readonly int FinishHash = Animator.Hash("Base Layer.Finish");
+
+    private Routine? finishDirector;
+
+    /// <summary>Whether the last battle that ended was a clear.</summary>
+    public bool IsSuccess { get; private set; }
+
+    /// <summary>What the last battle that ended did for the missions and the collection book.</summary>
+    public BattleProgress LastProgress { get; private set; } = new([], []);
+
+    /// <summary>The ship's death sequence is over: offers a revive, or ends the battle.</summary>
+    public void OnHitFighter()
+    {
+        // The player may have given up while the ship was breaking apart.
+        if (!IsInPlay)
+            return;
+        OnFighterDestroyed();
+    }
+
+    public void OnFighterDestroyed() => actEnterGameOverState(isSuccess: false);
+
+    public void OnResurrectionFighter()
+    {
+        Ship.PauseFighter(false);
+        Ship.RestoreSpriteRendererPosRot();
+        Ship.SetDronePositionSet(UserData.Instance.Personal.DronePositionSetIndex);
+    }
+
+    /// <summary>Clears the battle away and returns to the lobby.</summary>
+    public void TerminateWorld()
+    {
+        TheState = State.None;
+        StopInfinityRoutines();
+        finishDirector?.Stop();
+
+        Scene.EnemyActorPooler.DespawnAll();
+        ForgetEnemies();
+        foreach (Pool lines in hub.LinePools)
+            lines.DespawnAll();
+        ClearAroundShip();
+        ClearItems();
+        Scene.TheSpaceDust.IsCruising = false;
+        Tween.NextFrame(ReleaseLooseEffects);
+
+        UserData.Instance.ResetBoosterUsing();
+        UserData.Instance.ResetADAllBoosterUsing();
+        SceneStateManager.Instance.SendMessage(
+            new SceneChangeStateMessage
+            {
+                TheSceneState = SceneStateManager.SceneState.Main,
+                StringValue = hub.ChangeSceneMainMethod,
+            }
+        );
+    }
+
+    private static void ReleaseLooseEffects()
+    {
+        foreach (Transform child in Scene.EffectTransRoot.Children.ToArray())
+        {
+            if (child.Object.Get<AutoParticleDestroyer>() is { } effect)
+                effect.DestroyAction?.Invoke(effect);
+        }
+    }
+
+    private void actEnterGameOverState(bool isSuccess)
+    {
+        if (!IsInPlay)
+            return;
+        TheState = State.GameOver;
+        IsSuccess = isSuccess;
+        hub.StopActionRestDragging();
+        Time.Scale = 1;
+        hub.HideSteeringHint();
+        TotalElapsed += wave.Elapsed;
+
+        LastProgress = new BattleLedger(hub).Settle();
+        hub.ResetStatEnemyDestroyCount();
+        hub.ResetStatItemGetCount();
+
+        if (isSuccess)
+        {
+            finishDirector = hub.StartRoutine(etorFighterFinishDirector());
+            hub.ResetStageFailContinuallyStep();
+        }
+        else
+            hub.AccStageFailContinuallyStep(1);
+    }
+
+    private IEnumerator<Wait> etorFighterFinishDirector()
+    {
+        Scene.TheTouchDragController.SetPause(true);
+        Ship.PauseAllEmission(true, true);
+        ClearAroundShip();
+        Ship.OnFinishGame();
+        Scene.TheSpaceDust.Rush();
+        // A clear comes in a fixed step, and the animator takes the trigger later in that frame.
+        do yield return Wait.Frame;
+        while (Ship.TheAnimator.GetNameHashImmediatly(0) == FinishHash);
+    }
+
+    private void ClearAroundShip()
+    {
+        if (IsItemActive(ItemType.Shield))
+            Ship.OnEndItemShield();
+        Scene.BulletActorPooler.DespawnAll();
+        Scene.ItemActorPool.DespawnAll();
+    }
+}
