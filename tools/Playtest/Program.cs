@@ -4,5 +4,6 @@ using Vexalon.Playtest;
 var root = new RootCommand("Plays Vexalon without a window. The last line of the output is the result, as JSON.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -19,7 +19,10 @@ internal static class PlayArea
             Constant.LayerBoundsLower,
             Constant.LayerBoundsUpper,
         ];
-        scene.ColliderBoundSideDownUp = [.. Frame(view).Zip(wallLayers, (wall, layer) => Box(root, "Wall", wall, layer))];
+        scene.ColliderBoundSideDownUp =
+        [
+            .. Frame(view).Zip(wallLayers, (wall, layer) => Box(root, "Wall", wall, layer)),
+        ];
         scene.ColliderBoundInscreen = Box(root, "InScreen", view, Constant.LayerBoundsInscreen);
         foreach (Rect wall in Frame(BulletRange))
             Box(root, "BulletBound", wall, Constant.LayerBulletBounds);

@@ -23,7 +23,7 @@ public sealed partial class GameDriver
         {
             Host.Run();
             if (++Frames % FramesPerDraw == 0)
-                Draw();
+                Draw(picture);
             CheckLog();
             FrameRun?.Invoke();
         }
@@ -75,9 +75,10 @@ public sealed partial class GameDriver
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds / HeadlessHost.FrameSeconds);
 
-    private void Draw()
+    /// <summary>Fills the list with the current frame, as the window does before it paints.</summary>
+    public void Draw(DrawList list)
     {
         (Host.Text as Desktop.TextShaper)?.Glyphs.BeginFrame(1);
-        Boot.Draw(picture);
+        Boot.Draw(list);
     }
 }

@@ -150,7 +150,7 @@ public sealed partial class GameDriver : IDisposable
             Directory.Delete(Folder, recursive: true);
     }
 
-    private void CheckLog()
+    internal void CheckLog()
     {
         List<string> errors = Host.Log.Errors;
         if (checkedErrors < errors.Count)

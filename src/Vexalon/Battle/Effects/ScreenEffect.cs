@@ -19,7 +19,9 @@ public sealed class ScreenEffect : Component, IFrameStep
     public static ScreenEffect Build(SceneObject root, Color color, ParticleStyle style)
     {
         var effect = root.Add<ScreenEffect>();
-        effect.particles = root.Add(new ParticleSystem(style) { SortingLayer = SortingLayers.Links, IsEmitting = false });
+        effect.particles = root.Add(
+            new ParticleSystem(style) { SortingLayer = SortingLayers.Links, IsEmitting = false }
+        );
         effect.edges = root.AddChild("Edges", new SortingGroup { SortingLayer = SortingLayers.Links, Alpha = 0 });
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
@@ -36,5 +38,6 @@ public sealed class ScreenEffect : Component, IFrameStep
         return effect;
     }
 
-    public void OnFrame() => edges.Alpha = Maths.MoveTowards(edges.Alpha, IsShown ? 1 : 0, Time.RealDelta / FadeSeconds);
+    public void OnFrame() =>
+        edges.Alpha = Maths.MoveTowards(edges.Alpha, IsShown ? 1 : 0, Time.RealDelta / FadeSeconds);
 }

@@ -44,7 +44,10 @@ public sealed partial class GameManager
     public void CheckSelectedFighter()
     {
         ChangeSelectedFighter(Data.TheFighterDataCollection.DataDict[User.Personal.SelectedFighterID].DataIndex);
-        if (SceneStateManager.IsInstanceNull || SceneStateManager.Instance.TheState != SceneStateManager.SceneState.Main)
+        if (
+            SceneStateManager.IsInstanceNull
+            || SceneStateManager.Instance.TheState != SceneStateManager.SceneState.Main
+        )
             return;
         TheFighterActor.SetVisibleFighter(false);
         TheFighterActor.TheEmitterObject.SetStop(true);

@@ -48,7 +48,12 @@ public sealed class AffectSkillManager : IObject
             return;
         }
 
-        var skill = new AffectSkill { BuffType = type, Period = period, Percentage = percentage };
+        var skill = new AffectSkill
+        {
+            BuffType = type,
+            Period = period,
+            Percentage = percentage,
+        };
         AffectBuffDebuffSkills.Add(skill);
         OnBeginAction?.Invoke(skill, false);
     }

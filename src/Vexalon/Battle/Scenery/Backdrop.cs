@@ -61,7 +61,11 @@ internal static class Backdrop
         };
         SceneObject layer = parent.AddChild(name);
         layer.AddChild("Tile", new ParticleSystem(field) { SortingOrder = StarOrder });
-        layer.AddChild("Tile", new ParticleSystem(field) { SortingOrder = StarOrder }, new(0, Constant.ScreenVScrollSize));
+        layer.AddChild(
+            "Tile",
+            new ParticleSystem(field) { SortingOrder = StarOrder },
+            new(0, Constant.ScreenVScrollSize)
+        );
         return layer.Transform;
     }
 

@@ -28,7 +28,14 @@ internal static class BackgroundThemes
     private static Template[] LayersOf(Theme theme) =>
         [
             Layer($"{theme.Name}Far", Backdrop.NebulaOrder, default, 0.12f, 0, root => Nebula(root, theme)),
-            Layer($"{theme.Name}Mid", Backdrop.LandmarkOrder, theme.Landmark, 0.3f, 0.25f, root => Landmark(root, theme)),
+            Layer(
+                $"{theme.Name}Mid",
+                Backdrop.LandmarkOrder,
+                theme.Landmark,
+                0.3f,
+                0.25f,
+                root => Landmark(root, theme)
+            ),
             Layer($"{theme.Name}Near", Backdrop.DrifterOrder, new(0, 10), 0.8f, 0, root => Drifters(root, theme)),
         ];
 
@@ -44,7 +51,9 @@ internal static class BackgroundThemes
             name,
             root =>
             {
-                var group = root.Add(new SortingGroup { SortingLayer = SortingLayers.Background, SortingOrder = order });
+                var group = root.Add(
+                    new SortingGroup { SortingLayer = SortingLayers.Background, SortingOrder = order }
+                );
                 root.Add(new Scenery(group, home, parallax, scrollShare));
                 fill(root);
             }
@@ -60,7 +69,8 @@ internal static class BackgroundThemes
         if (theme.Turn == 0)
             return;
         (float seconds, float angle) = (360 / MathF.Abs(theme.Turn), 360 * Maths.Sign(theme.Turn));
-        root.Add<Animator>().Base.State("Turn", new Clip().Rotation(picture.Transform, (0, 0), (seconds, angle)).Loop());
+        root.Add<Animator>()
+            .Base.State("Turn", new Clip().Rotation(picture.Transform, (0, 0), (seconds, angle)).Loop());
     }
 
     private static void Drifters(SceneObject root, Theme theme)

@@ -1,7 +1,9 @@
 namespace Vexalon;
 
 /// <summary>One layer of a theme. It fades in and out, and follows a share of the background's drift and scroll.</summary>
-internal sealed class Scenery(SortingGroup group, Vector2 home, float parallax, float scrollShare) : Component, ILateStep
+internal sealed class Scenery(SortingGroup group, Vector2 home, float parallax, float scrollShare)
+    : Component,
+        ILateStep
 {
     private const float FadeSeconds = 0.9f;
     private const float SmoothSeconds = 0.7f;

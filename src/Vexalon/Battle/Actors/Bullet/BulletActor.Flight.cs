@@ -66,7 +66,8 @@ public sealed partial class BulletActor
         Body body = TheRigidbody2D;
         if (frameCount > Constant.BulletGuidStartFrame && target.Enemy is { } enemy)
             wantedVelocity = (enemy.Transform.Position - body.Position).Normalized() * Velocity;
-        body.Velocity = body.Velocity * Constant.BulletInertia + wantedVelocity * (HomingThrust / body.Mass * deltaTime);
+        body.Velocity =
+            body.Velocity * Constant.BulletInertia + wantedVelocity * (HomingThrust / body.Mass * deltaTime);
         Transform.Up = body.Velocity;
     }
 

@@ -4,7 +4,12 @@ namespace Vexalon;
 public sealed partial class BulletActor
 {
     // Both run over the laser's life. They peak at a quarter of it, which is where the table puts the Delay.
-    private static readonly Curve LaserAppearanceScaleCurve = new((0, 0.08f), (0.17f, 0.18f), (0.25f, 1), (1, 0.2f, Ease.OutQuad));
+    private static readonly Curve LaserAppearanceScaleCurve = new(
+        (0, 0.08f),
+        (0.17f, 0.18f),
+        (0.25f, 1),
+        (1, 0.2f, Ease.OutQuad)
+    );
     private static readonly Curve LaserAppearanceAlphaCurve = new((0, 0.5f), (0.25f, 1), (1, 0, Ease.InQuad));
 
     /// <summary>The glow around the part of the sprite that hurts.</summary>

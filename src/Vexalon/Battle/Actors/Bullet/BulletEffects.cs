@@ -24,21 +24,58 @@ public static class BulletEffects
             Held("TrailGilt", Trail(Sprites.FxFlare, Gold, 0.22f) with { Rate = 24, Speed = (0.3f, 1) }),
             Held("SpinSaw", Spinner(Sprites.BulletSaw, -900)),
             Held("SpinStar", Spinner(Sprites.BulletStar, -720)),
-            Held("SpinIce", Spinner(Sprites.BulletIce, 240), Trail(Sprites.FxSpark, Ice, 0.14f) with { Rate = 16, Speed = 0.5f }),
+            Held(
+                "SpinIce",
+                Spinner(Sprites.BulletIce, 240),
+                Trail(Sprites.FxSpark, Ice, 0.14f) with
+                {
+                    Rate = 16,
+                    Speed = 0.5f,
+                }
+            ),
             Held(
                 "SpinMine",
                 Spinner(Sprites.BulletMine, 70),
-                new(Sprites.FxRing) { Rate = 1.4f, Life = 0.6f, Size = 1, SizeOverLife = Swell, Color = Lime.Faded(0.5f) }
+                new(Sprites.FxRing)
+                {
+                    Rate = 1.4f,
+                    Life = 0.6f,
+                    Size = 1,
+                    SizeOverLife = Swell,
+                    Color = Lime.Faded(0.5f),
+                }
             ),
             Held(
                 "SpinVortex",
                 Spinner(Sprites.BulletVortex, 420),
-                new(Sprites.FxRing) { Rate = 2.5f, Life = 0.8f, Size = 4, SizeOverLife = Shrink, AlphaOverLife = FadeInOut, Color = Ice.Faded(0.25f) },
-                Inrush(Ice, radius: 1.9f) with { Rate = 26 }
+                new(Sprites.FxRing)
+                {
+                    Rate = 2.5f,
+                    Life = 0.8f,
+                    Size = 4,
+                    SizeOverLife = Shrink,
+                    AlphaOverLife = FadeInOut,
+                    Color = Ice.Faded(0.25f),
+                },
+                Inrush(Ice, radius: 1.9f) with
+                {
+                    Rate = 26,
+                }
             ),
             Held(
                 "Flame",
-                new ParticleStyle(Sprites.FxSmoke) { Burst = 2, Life = 0.45f, Radius = (0, 0.08f), Size = (0.8f, 1.1f), SizeOverLife = Swell, Rotation = (0, 360), Spin = (-200, 200), Color = Color.Hex(0xA8F6FF, 0.6f), EndColor = Color.Hex(0x1E50FF, 0.6f) }
+                new ParticleStyle(Sprites.FxSmoke)
+                {
+                    Burst = 2,
+                    Life = 0.45f,
+                    Radius = (0, 0.08f),
+                    Size = (0.8f, 1.1f),
+                    SizeOverLife = Swell,
+                    Rotation = (0, 360),
+                    Spin = (-200, 200),
+                    Color = Color.Hex(0xA8F6FF, 0.6f),
+                    EndColor = Color.Hex(0x1E50FF, 0.6f),
+                }
             ),
             Held("Beam", Ray(Sprites.BulletBeam, 0.56f, BulletColliders.BeamLength), Spark(Mint)),
             Held("Blade", Ray(Sprites.BulletBlade, 0.6f, BulletColliders.BladeLength), Spark(Teal)),
@@ -55,10 +92,28 @@ public static class BulletEffects
             Impact("ImpactGold", Gold, Sprites.FxStreak),
             Impact("ImpactIce", Ice, Sprites.FxShard),
             Impact("ImpactZap", Color.White, Sprites.BulletJolt, chipSize: 0.26f),
-            Once("Recharge", Inrush(Cyan, radius: 0.6f) with { Rate = 30, Delay = 0.2f, Duration = 0.5f, Size = 0.05f }),
+            Once(
+                "Recharge",
+                Inrush(Cyan, radius: 0.6f) with
+                {
+                    Rate = 30,
+                    Delay = 0.2f,
+                    Duration = 0.5f,
+                    Size = 0.05f,
+                }
+            ),
             Once(
                 "GunSmoke",
-                new ParticleStyle(Sprites.FxSmoke) { Burst = 3, Life = 0.45f, Speed = (0.4f, 1.2f), Size = 0.45f, SizeOverLife = Swell, Color = Lime.Faded(0.3f), InWorldSpace = true }
+                new ParticleStyle(Sprites.FxSmoke)
+                {
+                    Burst = 3,
+                    Life = 0.45f,
+                    Speed = (0.4f, 1.2f),
+                    Size = 0.45f,
+                    SizeOverLife = Swell,
+                    Color = Lime.Faded(0.3f),
+                    InWorldSpace = true,
+                }
             ),
         ];
 
@@ -69,10 +124,25 @@ public static class BulletEffects
         EffectTemplate.OneShot(name, SortingLayers.Effects, styles);
 
     private static ParticleStyle Trail(Sprite sprite, Color color, float size) =>
-        new(sprite) { Rate = 45, Life = 0.3f, Size = size, SizeOverLife = Shrink, Color = color, InWorldSpace = true };
+        new(sprite)
+        {
+            Rate = 45,
+            Life = 0.3f,
+            Size = size,
+            SizeOverLife = Shrink,
+            Color = color,
+            InWorldSpace = true,
+        };
 
     private static ParticleStyle Spinner(Sprite sprite, float degreesPerSecond) =>
-        new(sprite) { Burst = 1, Life = float.PositiveInfinity, Size = sprite.Size.X, Spin = degreesPerSecond, Additive = false };
+        new(sprite)
+        {
+            Burst = 1,
+            Life = float.PositiveInfinity,
+            Size = sprite.Size.X,
+            Spin = degreesPerSecond,
+            Additive = false,
+        };
 
     /// <summary>Short-lived copies on top of each other, so that it shimmers and goes out when they stop coming.</summary>
     private static ParticleStyle Ray(Sprite sprite, float width, float length) =>
@@ -86,24 +156,78 @@ public static class BulletEffects
         };
 
     private static ParticleStyle Spark(Color color) =>
-        new(Sprites.FxFlare) { Rate = 30, Life = 0.1f, Size = (0.5f, 0.8f), Rotation = (0, 90), Color = color };
+        new(Sprites.FxFlare)
+        {
+            Rate = 30,
+            Life = 0.1f,
+            Size = (0.5f, 0.8f),
+            Rotation = (0, 90),
+            Color = color,
+        };
 
     /// <summary>Streaks that fall into the centre.</summary>
     private static ParticleStyle Inrush(Color color, float radius) =>
-        new(Sprites.FxStreak) { Life = 0.4f, Radius = radius, Speed = -radius * 2, Size = 0.07f, FacesDirection = true, AlphaOverLife = FadeInOut, Color = color };
+        new(Sprites.FxStreak)
+        {
+            Life = 0.4f,
+            Radius = radius,
+            Speed = -radius * 2,
+            Size = 0.07f,
+            FacesDirection = true,
+            AlphaOverLife = FadeInOut,
+            Color = color,
+        };
 
     private static Template Impact(string name, Color color, Sprite chip, float chipSize = 0.08f) =>
         Once(
             name,
-            new(Sprites.FxFlare) { Burst = 1, Life = 0.12f, Size = (0.5f, 0.7f), Rotation = (0, 90), EndColor = color },
-            new(chip) { Burst = 3, Life = (0.12f, 0.24f), Speed = (2, 5), Drag = 6, Size = chipSize, FacesDirection = true, Color = color }
+            new(Sprites.FxFlare)
+            {
+                Burst = 1,
+                Life = 0.12f,
+                Size = (0.5f, 0.7f),
+                Rotation = (0, 90),
+                EndColor = color,
+            },
+            new(chip)
+            {
+                Burst = 3,
+                Life = (0.12f, 0.24f),
+                Speed = (2, 5),
+                Drag = 6,
+                Size = chipSize,
+                FacesDirection = true,
+                Color = color,
+            }
         );
 
     private static Template Blast(string name, Color color, float radius) =>
         Once(
             name,
-            new(Sprites.FxGlow) { Burst = 1, Life = 0.3f, Size = radius * 2.6f, EndColor = color },
-            new(Sprites.FxShockwave) { Burst = 1, Life = 0.35f, Size = radius * 2.1f, SizeOverLife = Swell, Color = color },
-            new(Sprites.FxStreak) { Burst = 10, Life = (0.2f, 0.4f), Speed = (radius * 3, radius * 7), Drag = 6, Size = 0.08f, FacesDirection = true, Color = color }
+            new(Sprites.FxGlow)
+            {
+                Burst = 1,
+                Life = 0.3f,
+                Size = radius * 2.6f,
+                EndColor = color,
+            },
+            new(Sprites.FxShockwave)
+            {
+                Burst = 1,
+                Life = 0.35f,
+                Size = radius * 2.1f,
+                SizeOverLife = Swell,
+                Color = color,
+            },
+            new(Sprites.FxStreak)
+            {
+                Burst = 10,
+                Life = (0.2f, 0.4f),
+                Speed = (radius * 3, radius * 7),
+                Drag = 6,
+                Size = 0.08f,
+                FacesDirection = true,
+                Color = color,
+            }
         );
 }

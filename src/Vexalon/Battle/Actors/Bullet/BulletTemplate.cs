@@ -11,11 +11,20 @@ public static class BulletTemplate
         var bullet = root.Add(new BulletActor { TheRigidbody2D = root.Add<Body>() });
         bullet.LateStep = root.Add(new BulletLateStep(bullet) { Enabled = false });
         bullet.Picture = root.Add(
-            new SpriteRenderer { SortingLayer = SortingLayers.Bullets, SortingOrder = Constant.BulletLayerOrderDefaultIndex }
+            new SpriteRenderer
+            {
+                SortingLayer = SortingLayers.Bullets,
+                SortingOrder = Constant.BulletLayerOrderDefaultIndex,
+            }
         );
         bullet.Aura = root.AddChild(
             "Aura",
-            new SpriteRenderer { SortingLayer = SortingLayers.Bullets, SortingOrder = AuraOrder, Additive = true }
+            new SpriteRenderer
+            {
+                SortingLayer = SortingLayers.Bullets,
+                SortingOrder = AuraOrder,
+                Additive = true,
+            }
         );
         bullet.Aura.Object.SetActive(false);
 

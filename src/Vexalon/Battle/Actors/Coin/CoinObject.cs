@@ -19,8 +19,7 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
     private int stepsSinceArrival;
 
     public CoinObject() =>
-        BTreeRoots =
-        [
+        BTreeRoots = [
             BehaviourNode.States(
                 () => TheState,
                 (State.Explosion, actExplosionState),
@@ -48,7 +47,14 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
     public float LerpScale { get; private set; }
     public Vector2 PhysicPosition { get; private set; }
 
-    public void Init(Vector2 initPos, Vector2 dir, float force, float lerpScale, Vector2 obtainPosition, float timeScale)
+    public void Init(
+        Vector2 initPos,
+        Vector2 dir,
+        float force,
+        float lerpScale,
+        Vector2 obtainPosition,
+        float timeScale
+    )
     {
         Transform.Position = PhysicPosition = initPos;
         (Force, LerpScale, ObtainPosition, TimeScale) = (force, lerpScale, obtainPosition, timeScale);

@@ -11,6 +11,11 @@ internal static class CoinTemplate
         SpriteRenderer face = root.Add(
             new SpriteRenderer(Sprites.Coin) { SortingLayer = SortingLayers.Coins, Size = new(Diameter) }
         );
-        root.Add(new CoinObject { TheSpriteRendererSet = new() { Root = face, SprRenderers = [face] } });
+        root.Add(
+            new CoinObject
+            {
+                TheSpriteRendererSet = new() { Root = face, SprRenderers = [face] },
+            }
+        );
     }
 }

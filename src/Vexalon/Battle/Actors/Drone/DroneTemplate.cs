@@ -60,7 +60,11 @@ public static class DroneTemplate
         mount.Transform.SetScale(HullScale);
         SpriteRenderer hull = mount.AddChild(
             "Hull",
-            new SpriteRenderer(Resources.Sprite(design.SpriteName)) { SortingLayer = SortingLayers.Game, SortingOrder = SortingOrder }
+            new SpriteRenderer(Resources.Sprite(design.SpriteName))
+            {
+                SortingLayer = SortingLayers.Game,
+                SortingOrder = SortingOrder,
+            }
         );
 
         var drone = new DroneActor
@@ -94,7 +98,12 @@ public static class DroneTemplate
         Clip idle =
             design.TurnSeconds > 0
                 ? new Clip().Rotation(hull, (0, 0), (design.TurnSeconds, -Constant.AnglePI2))
-                : new Clip().Y(hull.Parent!, (0, -0.02f), (0.7f, 0.02f, Ease.InOutSine), (1.4f, -0.02f, Ease.InOutSine));
+                : new Clip().Y(
+                    hull.Parent!,
+                    (0, -0.02f),
+                    (0.7f, 0.02f, Ease.InOutSine),
+                    (1.4f, -0.02f, Ease.InOutSine)
+                );
         animator.AddLayer("Hover").State(Idle, idle.Loop());
     }
 

@@ -43,7 +43,9 @@ public sealed partial class EmitterObject
     {
         int layout = EmissionCount - 1;
         List<Vector2> positions = _needEmitterXFlip ? TheData.AppearanceXFlipEmissionPosArr[layout] : SlotPositions;
-        List<Vector2> directions = _needEmitterXFlip ? TheData.AppearanceXFlipEmissionNormalArr[layout] : SlotDirections;
+        List<Vector2> directions = _needEmitterXFlip
+            ? TheData.AppearanceXFlipEmissionNormalArr[layout]
+            : SlotDirections;
         float usualDistance = TheData.AppearanceEmissionPosArr[0][0].Length();
         for (int slot = 0; slot < EmissionCount; slot++)
             Fire(Transform.Position, positions[slot], directions[slot], SlotPositions[slot].Length() / usualDistance);

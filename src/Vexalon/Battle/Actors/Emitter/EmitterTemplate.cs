@@ -10,9 +10,20 @@ public static class EmitterTemplate
             name,
             root =>
             {
-                var flash = new ParticleStyle(Sprites.FxFlare) { Burst = 1, Life = flashSize * 0.16f, Size = (flashSize * 0.8f, flashSize), Rotation = (-20, 20) };
+                var flash = new ParticleStyle(Sprites.FxFlare)
+                {
+                    Burst = 1,
+                    Life = flashSize * 0.16f,
+                    Size = (flashSize * 0.8f, flashSize),
+                    Rotation = (-20, 20),
+                };
                 root.Add<EmitterObject>().MuzzleFlash = root.Add(
-                    new ParticleSystem(flash) { PlaysOnActivation = false, SortingLayer = SortingLayers.ShipEffects, Tint = FleetColors.Cyan }
+                    new ParticleSystem(flash)
+                    {
+                        PlaysOnActivation = false,
+                        SortingLayer = SortingLayers.ShipEffects,
+                        Tint = FleetColors.Cyan,
+                    }
                 );
             }
         );

@@ -47,8 +47,7 @@ public sealed partial class FighterActor
         PauseFighter(true);
         _moveTargetPos = TheRigidbody2D.Position;
 
-        bool isReviveFree =
-            World.IsFirstStage && !UserData.Instance.Service.IsTutorialCondition(FreeReviveTutorial);
+        bool isReviveFree = World.IsFirstStage && !UserData.Instance.Service.IsTutorialCondition(FreeReviveTutorial);
         if (isReviveFree)
             SceneInstanceManager.Instance.Toast("TUTO_03");
 

@@ -21,8 +21,7 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
     private (float Time, Vector2 Point) flightStart;
 
     public ItemActor() =>
-        BTreeRoots =
-        [
+        BTreeRoots = [
             BehaviourNode.States(() => TheState, (State.Activate, actActivateState), (State.Destroy, actDestroyState)),
         ];
 

@@ -4,7 +4,8 @@ namespace Vexalon;
 public static class TableAssets
 {
     /// <summary>For the Prefab columns and the layers of a theme.</summary>
-    public static IEnumerable<Template> Templates => [.. FighterTemplate.All, .. DroneTemplate.All, .. EmitterTemplate.All, .. BackgroundThemes.Templates];
+    public static IEnumerable<Template> Templates =>
+        [.. FighterTemplate.All, .. DroneTemplate.All, .. EmitterTemplate.All, .. BackgroundThemes.Templates];
 
     /// <summary>For the Collider and Particle columns.</summary>
     public static IEnumerable<Pool> Pools => [.. BulletColliders.Pools, .. BulletEffects.Pools];

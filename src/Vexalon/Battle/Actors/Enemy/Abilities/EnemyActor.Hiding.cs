@@ -13,7 +13,9 @@ public sealed partial class EnemyActor
 
     private float HidingAlpha =>
         TheState == State.HidingActivate
-            ? Ease.InOutQuad.At(Maths.PingPong(Time.Now - TheBTHidingActivateParam.beginTime, FadeInSeconds) / FadeInSeconds)
+            ? Ease.InOutQuad.At(
+                Maths.PingPong(Time.Now - TheBTHidingActivateParam.beginTime, FadeInSeconds) / FadeInSeconds
+            )
             : 1;
 
     public void actEnterHidingNormalActivateState()

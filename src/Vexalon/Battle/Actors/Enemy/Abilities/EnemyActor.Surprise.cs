@@ -44,7 +44,12 @@ public sealed partial class EnemyActor
         float edge = WallX(wall) + (wall == LeftWall ? CircleColliderRadius : -CircleColliderRadius);
         TheRigidbody2D.Velocity = default;
         TheBTPostRootSequenceParam.forwardDir = new Vector2(Maths.Sign(edge - Position.X), 0);
-        return new SideRun { targetBoundIndex = wall, boundingEdgeOffset = edge, timer = PhaseTimer.FromZero(RetargetSteps) };
+        return new SideRun
+        {
+            targetBoundIndex = wall,
+            boundingEdgeOffset = edge,
+            timer = PhaseTimer.FromZero(RetargetSteps),
+        };
     }
 
     private bool HasArrived(in SideRun run) => MathF.Abs(run.boundingEdgeOffset - Position.X) < ArrivalTolerance;

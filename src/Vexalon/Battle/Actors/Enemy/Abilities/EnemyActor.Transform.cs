@@ -31,7 +31,9 @@ public sealed partial class EnemyActor
         };
         if (TheBTTransformActivateParam.targetScaleFactor > _scaleFactor)
         {
-            TheFigure.SetDangerRadius(CircleColliderRadius * TheBTTransformActivateParam.targetScaleFactor / _scaleFactor);
+            TheFigure.SetDangerRadius(
+                CircleColliderRadius * TheBTTransformActivateParam.targetScaleFactor / _scaleFactor
+            );
             TheAnimator.SetTrigger(EnemyAnimation.GrowHint);
         }
         TheBTPostRootSequenceParam.movementHandled = true;

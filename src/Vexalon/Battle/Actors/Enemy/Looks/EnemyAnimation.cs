@@ -75,9 +75,18 @@ internal static partial class EnemyAnimation
     private static void AddBubble(AnimatorLayer layer, SpriteRenderer bubble)
     {
         bubble.Color = EnemyColors.Gold;
-        Clip closing = Shown(1).Scale(bubble.Transform, (0, 1.7f), (0.22f, 1, Ease.OutCubic)).Alpha(bubble, (0, 0), (0.15f, 1));
-        Clip holding = new Clip().Scale(bubble.Transform, (0, 1), (0.5f, 1.06f, Ease.InOutSine), (1, 1, Ease.InOutSine));
-        Clip popping = new Clip().Scale(bubble.Transform, (0, 1), (0.2f, 1.5f, Ease.OutQuad)).Alpha(bubble, (0, 1), (0.2f, 0));
+        Clip closing = Shown(1)
+            .Scale(bubble.Transform, (0, 1.7f), (0.22f, 1, Ease.OutCubic))
+            .Alpha(bubble, (0, 0), (0.15f, 1));
+        Clip holding = new Clip().Scale(
+            bubble.Transform,
+            (0, 1),
+            (0.5f, 1.06f, Ease.InOutSine),
+            (1, 1, Ease.InOutSine)
+        );
+        Clip popping = new Clip()
+            .Scale(bubble.Transform, (0, 1), (0.2f, 1.5f, Ease.OutQuad))
+            .Alpha(bubble, (0, 1), (0.2f, 0));
         layer
             .State(Rest, Shown(0), on: ShieldReceiveDefault)
             .State(BubbleOn, closing, then: "Holding", on: ShieldReceiveOn)

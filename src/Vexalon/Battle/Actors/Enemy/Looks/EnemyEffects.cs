@@ -12,7 +12,14 @@ internal static class EnemyEffects
 
     public static ParticleStyle[] Hit =>
         [
-            new(Sprites.FxFlare) { Burst = 1, Life = 0.11f, Size = (0.45f, 0.7f), Rotation = (0, 45), SizeOverLife = Shrink },
+            new(Sprites.FxFlare)
+            {
+                Burst = 1,
+                Life = 0.11f,
+                Size = (0.45f, 0.7f),
+                Rotation = (0, 45),
+                SizeOverLife = Shrink,
+            },
             new(Sprites.FxStreak)
             {
                 Burst = 2,
@@ -30,7 +37,13 @@ internal static class EnemyEffects
         [
             Shards(7, size: (0.1f, 0.17f)),
             Shards(12, size: (0.16f, 0.3f)),
-            new(Sprites.FxGlow) { Burst = 2, Life = 0.32f, Size = 2.6f, SizeOverLife = Swell },
+            new(Sprites.FxGlow)
+            {
+                Burst = 2,
+                Life = 0.32f,
+                Size = 2.6f,
+                SizeOverLife = Swell,
+            },
             Ring(Color.White, size: 2, life: 0.36f),
         ];
 
@@ -67,8 +80,19 @@ internal static class EnemyEffects
                 AlphaOverLife = new((0.75f, 1), (1, 0)),
                 Color = EnemyColors.Violet,
             },
-            new(Sprites.FxGlow) { Burst = 1, Life = PortalSeconds, Size = 2.6f, AlphaOverLife = InAndOut, Color = EnemyColors.Violet },
-            Ring(EnemyColors.Violet, size: 2.4f, life: 0.6f) with { Rate = 3, Duration = 1.2f },
+            new(Sprites.FxGlow)
+            {
+                Burst = 1,
+                Life = PortalSeconds,
+                Size = 2.6f,
+                AlphaOverLife = InAndOut,
+                Color = EnemyColors.Violet,
+            },
+            Ring(EnemyColors.Violet, size: 2.4f, life: 0.6f) with
+            {
+                Rate = 3,
+                Duration = 1.2f,
+            },
         ];
 
     public static ParticleStyle[] Fog =>
@@ -94,7 +118,13 @@ internal static class EnemyEffects
         ];
 
     public static ParticleStyle[] Slowed =>
-        [Orbiting(Sprites.EnemyFrost, EnemyColors.Ice, rate: 6, life: 0.7f) with { Spin = 90, Gravity = -Vector2.UnitY }];
+        [
+            Orbiting(Sprites.EnemyFrost, EnemyColors.Ice, rate: 6, life: 0.7f) with
+            {
+                Spin = 90,
+                Gravity = -Vector2.UnitY,
+            },
+        ];
 
     public static ParticleStyle[] Stunned =>
         [Orbiting(Sprites.EnemyBolt, EnemyColors.Spark, rate: 16, life: 0.16f) with { FacesDirection = true }];
@@ -123,10 +153,23 @@ internal static class EnemyEffects
         };
 
     private static ParticleStyle Ring(Color color, float size, float life) =>
-        new(Sprites.FxRing) { Burst = 1, Life = life, Size = size, SizeOverLife = Swell, Color = color };
+        new(Sprites.FxRing)
+        {
+            Burst = 1,
+            Life = life,
+            Size = size,
+            SizeOverLife = Swell,
+            Color = color,
+        };
 
     private static ParticleStyle Implosion(Color color, float seconds) =>
-        Ring(color, size: 2.4f, life: 0.5f) with { Rate = 5, Duration = seconds, SizeOverLife = Collapse, AlphaOverLife = InAndOut };
+        Ring(color, size: 2.4f, life: 0.5f) with
+        {
+            Rate = 5,
+            Duration = seconds,
+            SizeOverLife = Collapse,
+            AlphaOverLife = InAndOut,
+        };
 
     private static ParticleStyle Cloud(int count, Spread speed, Spread size, Color color) =>
         new(Sprites.EnemyFogPuff)
@@ -145,5 +188,13 @@ internal static class EnemyEffects
         };
 
     private static ParticleStyle Orbiting(Sprite sprite, Color color, float rate, float life) =>
-        new(sprite) { Burst = 2, Rate = rate, Life = life, Radius = (0.5f, 0.68f), Size = (0.2f, 0.3f), Color = color };
+        new(sprite)
+        {
+            Burst = 2,
+            Rate = rate,
+            Life = life,
+            Radius = (0.5f, 0.68f),
+            Size = (0.2f, 0.3f),
+            Color = color,
+        };
 }

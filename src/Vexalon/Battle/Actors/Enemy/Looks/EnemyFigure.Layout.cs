@@ -86,13 +86,23 @@ public sealed partial class EnemyFigure
     private static SpriteRenderer Loose(SceneObject parent, Sprite sprite, int layer) =>
         parent.AddChild(
             sprite.Name,
-            new SpriteRenderer(sprite) { SortingLayer = layer, IgnoresGroup = true, Enabled = false }
+            new SpriteRenderer(sprite)
+            {
+                SortingLayer = layer,
+                IgnoresGroup = true,
+                Enabled = false,
+            }
         );
 
     private SpriteRenderer Part(SceneObject parent, Sprite? sprite, bool isShown = true) =>
         parent.AddChild(
             sprite?.Name ?? "Part",
-            new SpriteRenderer(sprite) { SortingLayer = SortingLayers.Enemies, SortingOrder = nextOrder++, Enabled = isShown }
+            new SpriteRenderer(sprite)
+            {
+                SortingLayer = SortingLayers.Enemies,
+                SortingOrder = nextOrder++,
+                Enabled = isShown,
+            }
         );
 
     private SpriteRenderer[] Cross(SceneObject parent, Sprite sprite)

@@ -1,0 +1,153 @@
+namespace Vexalon.Tests.Battle;
+
+public class HubTests
+{
+    [Fact]
+    public void The_intro_zooms_in_and_the_first_shot_comes_within_three_seconds()
+    {
+        using var game = GameDriver.Start();
+        Assert.Equal(7.6f, Camera.Main!.OrthographicSize);
+        game.EnterStage(0);
+        game.RunUntil(() => game.World.IsInPlay && game.Registry.BulletActorPooler.SpawnedCount > 0, 3);
+        Assert.Equal(6.4f, Camera.Main.OrthographicSize);
+        Assert.Equal(3.6f, game.Hub.InScreenRect.Max.X, 0.001f);
+
+        game.RunFrames(2);
+        Assert.True(game.Hub.IsSteeringHintShown);
+        game.Press(new(360, 900));
+        Assert.False(game.Hub.IsSteeringHintShown);
+    }
+
+    [Fact]
+    public void A_drag_anywhere_moves_the_ship_as_far_and_the_stars_the_other_way()
+    {
+        using var game = GameDriver.Start();
+        game.StartEmptyBattle();
+        Vector2 start = game.Ship.Transform.Position;
+
+        game.Press(new(200, 700));
+        game.Glide(new(500, 600), 0.3f);
+        game.Run(6);
+        Assert.True(Vector2.Distance(start + new Vector2(3, 1), game.Ship.Transform.Position) < 0.01f);
+        Assert.Equal(-1.44f, game.Registry.TheGameCamera.LayerRoot[1].Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void Losses_in_a_row_raise_the_drop_chance_of_that_stage_only()
+    {
+        using var game = GameDriver.Start(save =>
+            save.Personal.LastPlayedStageIndex = save.Personal.OpenedStageIndex = 4
+        );
+        foreach (float chance in new[] { 0.01f, 0.02f, 0.03f, 0.04f, 0.05f, 0.05f })
+        {
+            game.StartBattle(4);
+            Assert.Equal(chance, game.Hub.ItemCreateProb, 1e-6f);
+            game.World.OnFighterDestroyed();
+            game.Hub.OnGameOver();
+        }
+        game.StartBattle(3);
+        Assert.Equal(0.01f, game.Hub.ItemCreateProb);
+    }
+
+    [Fact]
+    public void A_battle_is_booked_once_however_often_it_is_ended()
+    {
+        using var game = GameDriver.Start();
+        List<PackedMissionInventory> missions = game.User.ThePackedUserData.ThePackedMissionInventoryList;
+        missions[0] = new()
+        {
+            PickedDataID = "MIS001",
+            ConditionID = "",
+            CollectCount = 99,
+        };
+        missions[1] = new() { PickedDataID = "MIS007", ConditionID = "BST002" };
+        missions[2] = new() { PickedDataID = "MIS012", ConditionID = "DRN024" };
+        PackedDictionaryInventory book = game.User.ThePackedUserData.ThePackedDictionaryInventoryMapList[0]["Normal"];
+        book.TotalQuantity = 299;
+        game.User.BoosterUsing[1] = true;
+        game.StartEmptyBattle();
+        game.SpawnEnemy("Normal_M", new(2, 3));
+        game.SpawnEnemy("Normal_S", new(-2, 3));
+        game.KillEnemies();
+        game.Run(0.1f);
+
+        game.World.OnFighterDestroyed();
+        game.World.OnHitFighter();
+        game.World.OnFighterDestroyed();
+        Assert.Equal(1, game.User.Service.GetStatisticsCount("PlayGame"));
+        Assert.Equal(1, game.Hub.StageFailContinuallyStep);
+        Assert.Equal([101, 1, 0], missions.Select(mission => mission.CollectCount));
+        Assert.Equal([true, false, false], game.World.LastProgress.Missions.Select(row => row.IsRewardReached));
+        Assert.Equal(301, book.TotalQuantity);
+        Assert.Equal(299, Assert.Single(game.World.LastProgress.Milestones).InvenQuantity);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_pool_is_whole_again_after_a_battle(bool isWon)
+    {
+        using var game = GameDriver.Start();
+        game.StartBattle(88);
+        game.MakeShipInvincible();
+        foreach (ItemType type in Enum.GetValues<ItemType>())
+        {
+            game.World.AddItem(type);
+            game.DropItem(type, new(0, 3));
+        }
+        game.Run(12);
+        if (isWon)
+            game.WinBattle();
+        else
+            game.World.OnFighterDestroyed();
+        game.Hub.OnGameOver();
+        game.Ship.PauseAllEmission(true, true);
+
+        game.Run(4);
+        Assert.Empty(
+            game.FindAll<Pool>()
+                .Where(IsOfBattle)
+                .Where(pool => pool.SpawnedCount > 0)
+                .Select(pool => pool.Template.Name)
+        );
+        Assert.DoesNotContain(true, game.World.GameItemFlags);
+
+        bool IsOfBattle(Pool pool) =>
+            pool.Transform.Parent == game.Registry.ItemActorPool.Transform.Parent
+            || pool.Transform.Parent == DataManager.Instance.PoolCollectionTrans;
+    }
+
+    [Theory]
+    [InlineData(30, 10, 0.25)]
+    [InlineData(0, 0, 0.5)]
+    [InlineData(30, 0, 0)]
+    public void A_clear_box_favours_the_owned_drone_with_less_experience(int first, int second, double shareOfFirst)
+    {
+        const int draws = 400;
+        using var game = GameDriver.Start();
+        foreach (PackedDroneInventory drone in game.User.ThePackedUserData.ThePackedDroneInventoryMap.Values)
+        {
+            drone.Owned = drone.ID is "DRN002" or "DRN003";
+            drone.Experience = drone.ID switch
+            {
+                "DRN002" => first,
+                "DRN003" => second,
+                _ => 0,
+            };
+        }
+
+        string[] drawn = [.. Enumerable.Range(0, draws).Select(_ => game.Hub.PickRewardBox("Clear")[2].DataKey)];
+        Assert.All(drawn, id => Assert.True(id is "DRN002" or "DRN003"));
+        Assert.Equal(shareOfFirst, drawn.Count(id => id == "DRN002") / (double)draws, 0.08);
+    }
+
+    [Fact]
+    public void A_box_gives_one_row_for_each_draw_and_an_unknown_one_gives_nothing()
+    {
+        using var game = GameDriver.Start();
+        Assert.Equal([0, 1, 2], game.Hub.PickRewardBox("Gem").Select(row => row.Sequence));
+        game.ExpectError("Unheard");
+        Assert.Empty(game.Hub.PickRewardBox("Unheard"));
+        Assert.Single(game.Host.Log.Errors);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Vexalon.Playtest;
+
+/// <summary>
+/// Holds a battle at a size: enemies of every kind fill the upper part of the screen and are destroyed as they sink out
+/// of it, and bullets rise into them from the lower edge. Whatever goes is replaced in the next step.
+/// </summary>
+internal sealed class BattleLoad(int enemies, int bullets) : Component, IFixedStep
+{
+    private const float SpeedRatio = 0.3f;
+    private const int HitsToDestroy = 600;
+    private const int EnemiesWithGold = 10_000;
+
+    /// <summary>Fewer steps than a bullet flies, so that the stream is even from its start and not one wall.</summary>
+    private const int StepsToFill = 12;
+
+    private static readonly Rect EnemyBand = new(new(-3.2f, 2), new(3.2f, 6));
+    private static readonly Rect GunLine = new(new(-3.4f, -6.8f), new(3.4f, -6.2f));
+
+    private readonly Jitter chance = new();
+    private readonly GameManager hub = GameManager.Instance;
+    private readonly WaveTTPositionData[] kinds =
+    [
+        .. Enum.GetNames<EnemyType>().Select(kind => BattleSteps.Spawn($"{kind}_M")),
+    ];
+    private int spawned;
+
+    public void OnFixedStep()
+    {
+        VXWorld world = hub.TheWorld;
+        for (int i = 0; i < world.AllEnemies.Count; i++)
+        {
+            if (world.AllEnemies[i].Transform.Position.Y < EnemyBand.Min.Y - 1)
+                world.AllEnemies[i].TheUnitStat.HP = 0;
+        }
+        while (world.AllEnemies.Count < enemies)
+        {
+            UnitStat stat = world
+                .SpawnEnemy(kinds[spawned++ % kinds.Length], PointIn(EnemyBand), SpeedRatio)
+                .TheUnitStat;
+            stat.HP = stat.FullHP = HitsToDestroy * hub.FighterPowerDamage;
+        }
+
+        int missing = bullets - SceneInstanceManager.Instance.BulletActorPooler.SpawnedCount;
+        EmitterObject gun = hub.TheFighterActor.TheEmitterObject;
+        for (int i = Math.Min(missing, bullets / StepsToFill); i > 0; i--)
+            BulletActor.Spawn().Init(Constant.FighterBulletIndex, gun, PointIn(GunLine), new(0, 0.3f), Vector2.UnitY);
+    }
+
+    protected override void OnCreated() =>
+        VXWorld.CalcEnemyDestroyCoinArray(EnemiesWithGold, EnemiesWithGold, hub.TheWorld.EnemyDestroyCoin);
+
+    private Vector2 PointIn(Rect area) => area.At(new(chance.Value(), chance.Value()));
+}

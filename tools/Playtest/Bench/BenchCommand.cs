@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Vexalon.Playtest;
+
+internal static class BenchCommand
+{
+    private const int WarmUpFrames = 1200;
+    private const int TimedFrames = 1800;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Times the steps and the draw list of a light and of a heavy battle.");
+        command.SetAction(_ =>
+            Report.Run(() =>
+            {
+                // The heavy one first: its warm-up is long enough for the compiler to finish optimising.
+                Figures heavy = Measure(enemies: 300, bullets: 2000);
+                return new { Light = Measure(enemies: 75, bullets: 500), Heavy = heavy };
+            })
+        );
+        return command;
+    }
+
+    public static void HoldBattle(GameDriver game, int enemies, int bullets)
+    {
+        game.StartEmptyBattle();
+        game.MakeShipInvincible();
+        Scenes.Active.Root.AddChild("Load", new BattleLoad(enemies, bullets));
+    }
+
+    private static Figures Measure(int enemies, int bullets)
+    {
+        Report.Progress($"{enemies} enemies and {bullets} bullets");
+        using var game = GameDriver.Start(new GameSetup { UsesFonts = true });
+        HoldBattle(game, enemies, bullets);
+        var picture = new DrawList();
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+            TimeFrame(game, picture);
+
+        var samples = new Sample[TimedFrames];
+        for (int frame = 0; frame < TimedFrames; frame++)
+            samples[frame] = TimeFrame(game, picture);
+        game.CheckLog();
+
+        double[] times = [.. samples.Select(sample => sample.Ms).Order()];
+        return new Figures(
+            MedianMs: Math.Round(times[TimedFrames / 2], 3),
+            P99Ms: Math.Round(times[TimedFrames * 99 / 100], 3),
+            BytesPerFrame: (int)samples.Average(sample => sample.Bytes),
+            DrawCalls: samples.Max(sample => sample.DrawCalls),
+            Enemies: (int)samples.Average(sample => sample.Enemies),
+            Bullets: (int)samples.Average(sample => sample.Bullets)
+        );
+    }
+
+    private static Sample TimeFrame(GameDriver game, DrawList picture)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        game.Host.Run();
+        game.Draw(picture);
+        return new Sample(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            picture.Batches.Length,
+            game.World.AllEnemies.Count,
+            game.Registry.BulletActorPooler.SpawnedCount
+        );
+    }
+
+    private readonly record struct Sample(double Ms, long Bytes, int DrawCalls, int Enemies, int Bullets);
+
+    private sealed record Figures(
+        double MedianMs,
+        double P99Ms,
+        int BytesPerFrame,
+        int DrawCalls,
+        int Enemies,
+        int Bullets
+    );
+}
