@@ -38,6 +38,7 @@ public sealed partial class GameManager
     public void OnGameOverNextStage()
     {
         OnGameOver();
+        Tween.NextFrame(Scene.TheUIMainMenuPanel.OnClickReadyBtn);
     }
 
     private void Start(IEnumerator<Wait> routine)

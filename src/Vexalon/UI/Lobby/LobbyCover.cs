@@ -11,6 +11,9 @@ public static class LobbyCover
     {
         if (SceneStateManager.Instance.TheState != SceneStateManager.SceneState.Main)
             return;
-        SceneInstanceManager.Instance.MainCanvas.Enabled = isShown;
+        SceneInstanceManager scene = SceneInstanceManager.Instance;
+        scene.MainCanvas.Enabled = isShown;
+        GameManager.Instance.TheFighterActor.SetVisibleFighter(isShown);
+        UIMainMenuPanel.FireGunsOf(isShown ? scene.TheUIMainMenuPanel.TheTabType : TabType.None);
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class UIMainMenuPanel
         // After a result's Next, the ready panel is there before the main tab is.
         if (!Registry.TheUIMainReadyPanel.IsOpen)
             tab.Show();
+        BringShipToTab();
         if (from == TabType.None)
             HideOtherTabs();
         else

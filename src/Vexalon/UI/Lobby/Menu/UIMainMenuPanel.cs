@@ -65,6 +65,9 @@ public sealed partial class UIMainMenuPanel : UIPanel
         if (!IsRunning)
             return;
         UpdateStageInfo();
+        Ship.actEnterReadyState();
+        // The lobby may have been entered with a page over it.
+        Ship.SetVisibleFighter(Registry.MainCanvas.Enabled);
         MainMenuToggle.IsOn = true;
     }
 

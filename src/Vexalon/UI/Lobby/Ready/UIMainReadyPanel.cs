@@ -39,11 +39,13 @@ public sealed partial class UIMainReadyPanel : UIPopupPanel
         UpdateADAllBoosterBtn();
         StageLevelText.SetNumber(Menu.SelectedStageIndex + 1);
         Menu.MainTabRTTrans.Object.SetActive(false);
+        GameManager.Instance.TheFighterActor.OnOpenReadyGame();
     }
 
     public override bool Close()
     {
         base.Close();
+        GameManager.Instance.TheFighterActor.OnCloseReadyGame();
         if (!hasStarted)
         {
             Menu.Object.SetActive(true);
