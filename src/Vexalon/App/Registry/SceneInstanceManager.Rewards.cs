@@ -5,6 +5,9 @@ public sealed partial class SceneInstanceManager
     private const int PreloadedRewardIcons = 20;
     private const int PreloadedGainLabels = 2;
 
+    public UIRewardBoxPopup TheUIRewardBoxPopup = null!;
+    public UIDailyRewardPopup TheUIDailyRewardPopup = null!;
+
     /// <summary>The flying reward icons.</summary>
     public Pool UserRewardPool = null!;
     public RectTransform UserRewardItemTrans = null!;
@@ -19,6 +22,8 @@ public sealed partial class SceneInstanceManager
     {
         // Not on the lobby's canvas: the results show the bar over a battle.
         TheUIMainMenuPanel.TheUICurrencyPanel = root.AddCanvas(CanvasOrder.Currency).Mount(new UICurrencyPanel());
+        TheUIRewardBoxPopup = root.AddCanvas(CanvasOrder.RewardBox).Mount(new UIRewardBoxPopup());
+        TheUIDailyRewardPopup = PopupRootRTTrans.Mount(new UIDailyRewardPopup());
 
         Canvas flights = root.AddCanvas(CanvasOrder.RewardFlight);
         flights.Mount(Kit.Group().Bind(out UserRewardItemTrans));

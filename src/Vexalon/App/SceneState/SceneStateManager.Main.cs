@@ -60,6 +60,7 @@ public sealed partial class SceneStateManager
 
         BannerManager.Instance.RequestBannerInternal();
         BannerManager.Instance.GetNextBanner();
+        DeliverWaitingRewards();
 
         isFirstMainState = false;
         UserData.Instance.CheckShopDroneList();

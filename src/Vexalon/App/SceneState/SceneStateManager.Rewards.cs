@@ -22,4 +22,38 @@ public sealed partial class SceneStateManager
     }
 
     public void SetRewardBoxOnEnterMainState(bool isOn) => IsRewardBoxOnEnterMainState = isOn;
+
+    /// <summary>Opens the next queued gift that holds anything, unless a box is open already.</summary>
+    public void CheckNDoRewardBox()
+    {
+        UserData user = UserData.Instance;
+        UIRewardBoxPopup box = Registry.TheUIRewardBoxPopup;
+        while (!box.IsOpen && user.ThePackedLocalOnlyData.TheGiftItemQueue.TheQueue.TryDequeue(out GIFTITEM? gift))
+        {
+            user.DirtyLocalOnlyData();
+            box.Open(ContentsOf(gift), gift.rewardBoxMethod);
+        }
+    }
+
+    private static List<RewardBoxData> ContentsOf(GIFTITEM gift)
+    {
+        if (!string.IsNullOrEmpty(gift.rewardKey))
+            return GameManager.Instance.PickRewardBox(gift.rewardKey);
+
+        ShopType type = gift.name?.ToLowerInvariant() switch
+        {
+            "gem" => ShopType.Gem,
+            "droneexp" => ShopType.DroneExp,
+            _ => ShopType.Gold,
+        };
+        if (string.IsNullOrEmpty(gift.rewardDataID))
+            gift.rewardDataID = UserData.Instance.PickOwnedDrone(Constant.RewardBoxGroupKeyCommon).ID;
+        return [RewardBoxData.Single(type, gift.count, gift.rewardDataID)];
+    }
+
+    private void DeliverWaitingRewards()
+    {
+        SetRewardBoxOnEnterMainState(true);
+        CheckNDoRewardBox();
+    }
 }

@@ -32,6 +32,18 @@ public sealed class RewardBoxData : IMasterRecord
     /// <summary>The booster or drone drawn for this row at the last opening.</summary>
     [IgnoreMember]
     public string DataKey { get; set; } = null!;
+
+    /// <summary>A pick that is in no table, for a box that holds one given thing.</summary>
+    public static RewardBoxData Single(ShopType type, int quantity, string dataKey = "") =>
+        new()
+        {
+            ID = "",
+            TypeGroupKey = "",
+            RewardType = type,
+            Quantity = quantity,
+            Probability = 100,
+            DataKey = dataKey,
+        };
 }
 
 [MessagePackObject]
