@@ -5,5 +5,6 @@ var root = new RootCommand("Plays Vexalon without a window. The last line of the
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    SaveCommand.Create(),
 };
 return root.Parse(args).Invoke();

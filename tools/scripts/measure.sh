@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
 # Measures the published game in a real 540 x 960 window on the software renderer. Run it on an idle machine.
-# usage: measure.sh [SECONDS [SAVE]]   SAVE is a data folder to start from; without it the player is new.
+# usage: measure.sh [SECONDS [STAGE [UPGRADE LEVEL]]]
 set -euo pipefail
 source "$(dirname "$0")/window.sh"
 
-seconds=${1:-20}
+seconds=${1:-40} stage=${2:-100} level=${3:-200}
 starts=5
 
 milliseconds_to() { awk -v state="$1" -v start="$STARTED" '$3 == state { print $1 - start; exit }' "$TRACE"; }
@@ -13,18 +13,25 @@ median() { printf '%s\n' "$@" | sort -n | sed -n "$((($# + 1) / 2))p"; }
 need_packages "${GAME_PACKAGES[@]}" "${WINDOW_TEST_PACKAGES[@]}"
 publish_game
 open_display
-[[ -z ${2:-} ]] || cp -r "$2" "$VEXALON_HOME"
+"$ROOT/playtest" save "$VEXALON_HOME" --stage "$stage" --level "$level" >/dev/null
 
 first_frames=() lobbies=()
 for ((run = 1; run <= starts; run++)); do
   start_game
-  wait_for "the lobby" traced "state Main"
+  wait_for "the lobby" traced "state Lobby"
   first_frames+=("$(milliseconds_to Title)")
-  lobbies+=("$(milliseconds_to Main)")
+  lobbies+=("$(milliseconds_to Lobby)")
   ((run == starts)) || close_game
 done
 
-sleep "$seconds"
+start_stage
+point 360 1000 mousedown 1
+for ((step = 0, end = SECONDS + seconds; SECONDS < end; step++)); do
+  [[ $(latest state) == Battle ]] || break
+  sweep=$((step * 20 % 1000 - 500))
+  point $((110 + ${sweep#-})) 1000 sleep 0.03
+done
+xdotool mouseup 1
 peak=$(awk '/^VmHWM/ { printf "%.0f", $2 / 1024 }' "/proc/$GAME_ID/status")
 close_game
 
@@ -41,6 +48,6 @@ awk '
   END {
     for (i = 1; i <= states; i++)
       if (seconds[state = order[i]])
-        printf "%-12s %.1f frames a second, %.1f in the worst second, longest frame %d ms\n",
-          state, sum[state] / seconds[state], worst[state], longest[state]
+        printf "%-12s %d s at %.1f frames a second, %.1f in the worst second, longest frame %d ms\n",
+          state, seconds[state], sum[state] / seconds[state], worst[state], longest[state]
   }' "$TRACE"

@@ -4,18 +4,16 @@ set -euo pipefail
 source "$(dirname "$0")/window.sh"
 
 is_colourful() { (($(count_colours) > 1000)); }
+ship_is_beyond() { (($(latest ship) + 0 > $1)); }
 
 publish_game
 open_display
 export SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$WORK/mix
 start_game
 wait_for "a picture" is_colourful
-wait_for "the lobby" traced "state Main"
-
-point 360 400 click 1
-wait_for "the click" traced "pointer Ended 360 400"
-drag 200 600 520 600
-wait_for "the drag" traced "pointer Ended 520 600"
+start_stage
+drag 200 1000 400 1000
+wait_for "the ship to follow a drag to the right" ship_is_beyond 100
 
 timeout 20 "${GAME[@]}" 2>"$WORK/second" >/dev/null && fail "a second copy ran on the same folder"
 grep -q "already running" "$WORK/second" || fail "a second copy said: $(<"$WORK/second")"

@@ -65,6 +65,26 @@ drag() {
   xdotool mouseup 1
 }
 
+# latest WORD: the values that the game last gave for it.
+latest() {
+  grep -E "^[0-9]+ $1 " "$TRACE" | tail -n 1 | cut -d ' ' -f 3-
+}
+
+# Clicks Ready and Start wherever the game says they are.
+start_stage() {
+  local clicked=
+  click_on() {
+    local button
+    button=$(grep -E '^[0-9]+ button ' "$TRACE" | tail -n 1) || true
+    if [[ $button != "$clicked" ]]; then
+      clicked=$button
+      point ${button#* button } click 1
+    fi
+    traced "state Battle"
+  }
+  wait_for "a battle" click_on
+}
+
 count_colours() {
   tail -c $((DISPLAY_WIDTH * DISPLAY_HEIGHT * 4)) "$WORK/Xvfb_screen0" | od -An -tx4 -w4 | sort -u | wc -l
 }

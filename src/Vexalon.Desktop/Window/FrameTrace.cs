@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.UI;
 
 namespace Vexalon.Desktop;
 
@@ -8,8 +9,11 @@ namespace Vexalon.Desktop;
 /// </summary>
 internal sealed class FrameTrace
 {
+    private const string Lobby = "Lobby";
+    private const string Battle = "Battle";
+
     private readonly Stopwatch period = new();
-    private SceneStateManager.SceneState? state;
+    private string? state;
     private TimeSpan previous;
     private TimeSpan longest;
     private int frames;
@@ -19,9 +23,7 @@ internal sealed class FrameTrace
 
     public void FrameShown()
     {
-        SceneStateManager.SceneState now = SceneStateManager.IsInstanceNull
-            ? SceneStateManager.SceneState.Title
-            : SceneStateManager.Instance.TheState;
+        string now = CurrentState();
         if (now != state)
             Write($"state {state = now}");
         if (Input.Phase is TouchPhase.Began or TouchPhase.Ended)
@@ -34,6 +36,28 @@ internal sealed class FrameTrace
             Write("background");
         CountFrame();
     }
+
+    private static string CurrentState() =>
+        Boot.Slot<SceneStateManager>()?.TheState switch
+        {
+            SceneStateManager.SceneState.Main => Lobby,
+            SceneStateManager.SceneState.Game => GameManager.Instance.TheWorld.IsInPlay ? Battle : "Interlude",
+            _ => "Title",
+        };
+
+    /// <summary>Where to click to get on into a battle.</summary>
+    private static void WriteNextButton()
+    {
+        SceneInstanceManager scene = SceneInstanceManager.Instance;
+        Vector2? next =
+            UIProbe.ClickPointOf(scene.TheUIMainReadyPanel.StartBtn)
+            ?? UIProbe.ClickPointOf(scene.TheUIMainMenuPanel.ReadyBtn);
+        if (next is { } point)
+            Write($"button {point.X:F0} {point.Y:F0}");
+    }
+
+    private static void WriteShip() =>
+        Write($"ship {GameManager.Instance.TheFighterActor.Transform.Position.X * Screen.PixelsPerUnit:F0}");
 
     private static void Write(string line) =>
         Console.WriteLine($"{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} {line}");
@@ -57,5 +81,9 @@ internal sealed class FrameTrace
         period.Restart();
         Write($"frames {frames / elapsed.TotalSeconds:F1} {longest.TotalMilliseconds:F0}");
         (frames, previous, longest) = (0, default, default);
+        if (state == Lobby)
+            WriteNextButton();
+        else if (state == Battle)
+            WriteShip();
     }
 }

@@ -1,0 +1,43 @@
+using System.CommandLine;
+
+namespace Vexalon.Playtest;
+
+internal static class SaveCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "A data folder without a save, for VEXALON_HOME." };
+        var stage = new Option<int>("--stage") { Description = "The stage reached, from 1.", Required = true };
+        var level = new Option<int>("--level") { Description = "The level of both of the ship's upgrades." };
+
+        var command = new Command("save", "Writes a save from which to try a later stage.") { folder, stage, level };
+        command.SetAction(given =>
+            Report.Run(() => Write(given.GetRequiredValue(folder), given.GetValue(stage), given.GetValue(level)))
+        );
+        return command;
+    }
+
+    private static object Write(string folder, int stage, int level)
+    {
+        var files = new FolderStore(folder);
+        if (files.Exists(UserData.kRawDataPath))
+            throw new PlaytestException($"{folder} holds a save already.");
+
+        using var game = GameDriver.Start(save =>
+        {
+            if (stage < 1 || stage > DataManager.Instance.TheStageDataCollection.DataArray.Length)
+                throw new PlaytestException($"There is no stage {stage}.");
+            save.SkipToStage(stage - 1);
+            PackedFighterInfo ship = save.ThePackedUserData.ThePackedFighterInfo;
+            ship.PowerLevel = ship.CapacityLevel = level;
+            save.Personal.SelectedDroneID =
+            [
+                .. DataManager.Instance.TheDroneDataCollection.DataArray[..2].Select(drone => drone.ID),
+            ];
+            foreach (string id in save.Personal.SelectedDroneID)
+                save.ThePackedUserData.ThePackedDroneInventoryMap[id].Owned = true;
+        });
+        files.Write(UserData.kRawDataPath, game.User.GetThePackedUserData());
+        return new { stage, level };
+    }
+}
