@@ -82,7 +82,8 @@ public sealed class CampaignTests
     {
         Assert.NotEmpty(Stages[0].DroneUnlock);
         Assert.All(Stages.Chunk(BossEvery), five => Assert.Contains(five, stage => stage.RewardBox != ""));
-        Assert.All(Stages.Chunk(10), ten => Assert.InRange(ten.Count(stage => stage.DroneUnlock != ""), 0, 5));
+        Assert.All(Stages.Chunk(10), ten => Assert.InRange(ten.Count(stage => stage.DroneUnlock != ""), 1, 5));
+        Assert.Equal(24, Stages.Count(stage => stage.DroneUnlock != ""));
     }
 
     [Fact]

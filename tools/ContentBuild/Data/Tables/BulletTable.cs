@@ -50,7 +50,7 @@ public sealed class BulletTable
             SpritePath = sources.Sprite(row["Sprite"]),
             LoopParticlePath = sources.Pool(row["LoopParticle"]),
             OnceParticlePath = sources.Pool(row["OnceParticle"]),
-            ColliderPath = sources.Pool(row["Collider"]),
+            ColliderPath = sources.Pool(row["Collider"].Required()),
             ExplosionBulletID = row["Explosion"].Text,
             ExplosionExhaustionBulletID = "",
             DamageParticlePath = sources.Pool(row["DamageParticle"]),

@@ -80,7 +80,7 @@ public sealed class DroneTable
             TheDroneMovement = row["Movement"].Enum<DroneMovement>(),
             EmitterID = emitter.ID,
             BulletID = bullet.ID,
-            PrefabPath = sources.Template(row["Prefab"]),
+            PrefabPath = sources.Template(row["Prefab"].Required()),
             LevelDataPath = "",
             DelayParticlePath = sources.Pool(row["DelayParticle"]),
             BulletPeriod = row["Period"].Int(min: 1),

@@ -48,7 +48,7 @@ public sealed class EmitterTable
             NameLoc = "",
             DescLoc = "",
             TheEmitterType = type,
-            PrefabPath = sources.Template(row["Prefab"]),
+            PrefabPath = sources.Template(row["Prefab"].Required()),
             BulletCount = bulletCount,
             AppearanceEmissionPosArr = Layouts(fan.Position, 1),
             AppearanceEmissionNormalArr = Layouts(fan.Direction, 1),

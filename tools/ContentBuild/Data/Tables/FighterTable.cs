@@ -17,7 +17,7 @@ public sealed class FighterTable
                 NameLoc = sources.TextKey(row["Name"]),
                 DescLoc = sources.TextKey(row["Desc"]),
                 CostGem = row["CostGem"].Int(),
-                PrefabPath = sources.Template(row["Prefab"]),
+                PrefabPath = sources.Template(row["Prefab"].Required()),
             }
         );
         _levels = Levels(sources.Curves);
