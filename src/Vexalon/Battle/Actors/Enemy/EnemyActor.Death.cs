@@ -13,7 +13,10 @@ public sealed partial class EnemyActor
     {
         SceneInstanceManager scene = SceneInstanceManager.Instance;
         Color color = Selector.DiceRandom(0.5f) ? TheFigure.HullColor : TheFigure.TrimColor;
-        EnemyEffects.Dress(scene.EnemyDestroyParticlePool.PlayEffect(Position), color, TheEnemyUnitData.Size);
+        // A blast or a swollen enemy leaves a burst to match; a healing wave is no part of the body.
+        float swelling = TheState == State.SacrificeActivate ? 1 : MathF.Sqrt(_scaleFactor);
+        float size = TheEnemyUnitData.Size * swelling;
+        EnemyEffects.Dress(scene.EnemyDestroyParticlePool.PlayEffect(Position), color, size);
         scene.EnemyActorPooler.Despawn(Object);
     }
 

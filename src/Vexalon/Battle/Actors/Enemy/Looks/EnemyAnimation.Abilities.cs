@@ -21,16 +21,16 @@ internal static partial class EnemyAnimation
         zone.Color = EnemyColors.Danger;
 
         Clip rearing = Showing(null)
-            .Y(frame, (0, 0), (0.4f, 0.16f, Ease.OutCubic))
+            .Y(frame, (0, 0), (0.4f, 0.08f, Ease.OutCubic))
             .ScaleX(frame, (0, 1), (0.4f, 1.22f, Ease.OutCubic))
-            .ScaleY(frame, (0, 1), (0.4f, 0.78f, Ease.OutCubic))
+            .ScaleY(frame, (0, 1), (0.4f, 0.84f, Ease.OutCubic))
             .Cue(0, figure.Flash)
             .Cue(0.17f, figure.Flash)
             .Cue(0.34f, figure.Flash);
         Clip dashing = Showing(figure.Wake)
-            .Y(frame, (0, 0.16f), (0.08f, 0))
+            .Y(frame, (0, 0.08f), (0.08f, 0))
             .ScaleX(frame, (0, 1.22f), (0.1f, 0.86f), (0.7f, 1, Ease.InQuad))
-            .ScaleY(frame, (0, 0.78f), (0.1f, 1.25f), (0.7f, 1, Ease.InQuad))
+            .ScaleY(frame, (0, 0.84f), (0.1f, 1.25f), (0.7f, 1, Ease.InQuad))
             .ScaleY(figure.Wake.Transform, (0, 0.2f), (0.3f, 1.4f, Ease.OutQuad))
             .Alpha(figure.Wake, (0, 0.9f), (0.5f, 0.9f), (0.7f, 0));
         Clip armouring = Showing(figure.Armour)
@@ -39,7 +39,7 @@ internal static partial class EnemyAnimation
         Clip fuse = Showing(zone).Alpha(zone, (0, 0.45f), (0.1f, 1), (0.2f, 0.45f)).Cue(0.1f, figure.Flash).Loop();
         Clip blast = Showing(figure.Blast)
             .Rotation(figure.Blast.Transform, (0, 0), (0.4f, 30))
-            .Alpha(figure.Blast, (0.28f, 1), (0.4f, 0.55f));
+            .Alpha(figure.Blast, (0.24f, 1), (0.38f, 0.3f));
         Clip blooming = Showing(figure.HealWave)
             .Rotation(figure.HealWave.Transform, (0, 0), (0.65f, 50))
             .Alpha(figure.HealWave, (0.3f, 1), (0.65f, 0));

@@ -100,7 +100,7 @@ internal static partial class EnemyAnimation
     {
         layer
             .State(Rest, Washed(Color.White, (0, 0)), on: BuffOff)
-            .State(BuffSlow, Washed(EnemyColors.Ice, (0, 0), (0.12f, 0.6f)), on: BuffSlow)
+            .State(BuffSlow, Washed(EnemyColors.Ice, (0, 0), (0.12f, 0.8f)), on: BuffSlow)
             .State(BuffStun, Washed(EnemyColors.Spark, (0, 0.8f), (0.09f, 0.25f), (0.18f, 0.8f)).Loop(), on: BuffStun);
 
         Clip Washed(Color color, params Key[] strength) =>

@@ -9,6 +9,6 @@ internal static class EnemyColors
     public static readonly Color Curse = Color.Hex(0xC65CFF);
     public static readonly Color Heal = Color.Hex(0xFF5FD2);
     public static readonly Color Fog = Color.Hex(0x565E8F);
-    public static readonly Color Ice = Color.Hex(0xB8E4FF);
+    public static readonly Color Ice = Color.Hex(0x7CC4FF);
     public static readonly Color Spark = Color.Hex(0xFFF6B0);
 }

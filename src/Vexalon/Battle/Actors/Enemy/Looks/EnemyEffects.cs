@@ -35,8 +35,8 @@ internal static class EnemyEffects
     /// <summary>The first style stays white; <see cref="Dress"/> colours the others.</summary>
     public static ParticleStyle[] Death =>
         [
-            Shards(7, size: (0.1f, 0.17f)),
-            Shards(12, size: (0.16f, 0.3f)),
+            Shards(7, size: (0.14f, 0.22f)),
+            Shards(12, size: (0.2f, 0.36f)),
             new(Sprites.FxGlow)
             {
                 Burst = 2,
@@ -143,7 +143,7 @@ internal static class EnemyEffects
             Burst = count,
             Life = (0.3f, 0.6f),
             Radius = (0.15f, 0.4f),
-            Speed = (2, 6),
+            Speed = (2.5f, 7),
             Drag = 5,
             Size = size,
             Rotation = (0, 360),

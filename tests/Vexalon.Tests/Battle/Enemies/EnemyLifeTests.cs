@@ -1,0 +1,137 @@
+namespace Vexalon.Tests.Battle;
+
+public sealed class EnemyLifeTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start();
+    private readonly Arena arena;
+
+    public EnemyLifeTests() => arena = new Arena(game);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Normal_M", 0)]
+    [InlineData("Explosion_M", 0)]
+    [InlineData("Sacrifice_M", 0)]
+    [InlineData("Normal_D1", 2)]
+    public void WhateverLandsOnADyingEnemyItIsCountedOnce(string id, int children)
+    {
+        EnemyActor enemy = arena.Put(id, new(0, 4), speed: 0);
+        EnemyActor healer = arena.Put("Sacrifice_M", new(1, 4), speed: 0);
+        game.Run(0.2f);
+
+        healer.TheUnitStat.HP = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            enemy.TheUnitStat.HP = -frame;
+            game.RunFrames();
+        }
+
+        Assert.Equal(2, arena.World.EnemyRemovedCount);
+        Assert.Equal(2, arena.Hub.StatEnemyDestroyCount.Sum());
+        Assert.Equal(children, arena.World.AllEnemies.Count);
+    }
+
+    [Fact]
+    public void TwoGenerationsFlyApartWithHalfTheHitPointsEach()
+    {
+        arena.Put("Normal_D2", new(0, 3), speed: 0, hp: 101);
+        foreach ((int count, long hp) in new[] { (2, 50L), (4, 25L), (0, 0L) })
+        {
+            arena.World.AllEnemies.ForEach(enemy => enemy.TheUnitStat.HP = 0);
+            game.Run(0.4f);
+            Assert.Equal(Enumerable.Repeat(hp, count), arena.World.AllEnemies.Select(enemy => enemy.TheUnitStat.HP));
+            if (count == 2)
+                Assert.All(arena.World.AllEnemies, child => Assert.True(MathF.Abs(child.Transform.Position.X) > 0.7f));
+        }
+        Assert.Equal(7, arena.World.EnemyRemovedCount);
+    }
+
+    [Theory]
+    [InlineData("NormalStraight_M", -7, 4)]
+    [InlineData("Stalker_M", 7, 2)]
+    [InlineData("Surprise_M", 7, 9)]
+    [InlineData("NormalStraight_S", -4.5f, -6)]
+    public void AnEnemyBesideThePlayAreaComesIn(string id, float x, float y)
+    {
+        EnemyActor enemy = arena.Put(id, new(x, y));
+        game.RunUntil(() => enemy.IsInScreen && arena.Hub.InScreenRect.Contains(enemy.Transform.Position), seconds: 3);
+    }
+
+    [Fact]
+    public void AnAuraPassesToTheNextThatEnteredButNeverToAGiver()
+    {
+        arena.Put("Protect_M", new(1, 3), speed: 0);
+        string[] ids = ["Normal_M", "Protect_S", "Normal_S"];
+        List<EnemyActor> others = [];
+        foreach (string id in ids)
+        {
+            others.Add(arena.Put(id, new(0, 3), speed: 0));
+            game.Run(0.1f);
+            // Only the first giver is under test.
+            others[^1].TheSensorCollider2D.Object.SetActive(false);
+        }
+        Assert.Equal([true, false, false], others.Select(enemy => enemy.IsShieldState));
+
+        others[0].TheUnitStat.HP = 0;
+        game.Run(0.1f);
+        Assert.Equal([false, false, true], others.Select(enemy => enemy.IsShieldState));
+    }
+
+    [Fact]
+    public void ASlowKeepsItsFirstStrengthAndAStunLastsItsTime()
+    {
+        EnemyActor enemy = arena.Put("NormalStraight_M", new(3, 6), speed: 0.25f);
+        AffectSkillManager debuffs = enemy.TheAffectSkillManager;
+        debuffs.AddSkillRange(BuffType.Slow, 3, 0.5f);
+        game.Run(2);
+        debuffs.AddSkillRange(BuffType.Slow, 9, 0.9f);
+        game.Run(2.9f);
+        Assert.Equal(-0.45f / 2, enemy.TheRigidbody2D.Velocity.Y, 0.01f);
+
+        debuffs.AddSkillRange(BuffType.Stun, 1, 0);
+        game.Run(0.9f);
+        Assert.Equal(default, enemy.TheRigidbody2D.Velocity);
+        game.Run(3);
+        Assert.Equal(-0.45f, enemy.TheRigidbody2D.Velocity.Y, 0.01f);
+        Assert.Equal(
+            0,
+            arena.Hub.EnemyBuffSlowParticlePool.SpawnedCount + arena.Hub.EnemyBuffStunParticlePool.SpawnedCount
+        );
+    }
+
+    [Fact]
+    public void AReusedEnemyKeepsNothingOfItsLastLife()
+    {
+        EnemyActor thorn = arena.Put("Thorn_M", new(0, 3), speed: 0);
+        game.RunUntil(() => thorn.TheFigure.Thorns.IsActiveInHierarchy);
+        thorn.TheAffectSkillManager.AddSkillRange(BuffType.Stun, 9, 0);
+        thorn.ShowHitView(default);
+        thorn.TheUnitStat.HP = 0;
+        game.RunUntil(() => !thorn.IsRunning);
+
+        EnemyActor heir = arena.Put("NormalStraight_M", new(0, 3), hp: 50);
+        Assert.Same(thorn, heir);
+        Assert.False(heir.TheFigure.Thorns.IsActiveInHierarchy);
+        game.Run(0.2f);
+        Assert.Equal((Vector2.One, "50"), (heir.Transform.LocalScale, heir.TheHPBMText.Text));
+        Assert.True(heir.TheRigidbody2D.Velocity.Y < 0);
+
+        heir.ShowHitView(default);
+        game.RunUntil(() => heir.Transform.LocalScale.X < 0.9f, seconds: 0.1f);
+        game.RunUntil(() => heir.Transform.LocalScale.X == 1, seconds: 0.1f);
+    }
+
+    [Fact]
+    public void AReproducingEnemyIsReplacedWithoutBeingCounted()
+    {
+        EnemyUnitData unit = DataManager.Instance.TheEnemyUnitDataCollection.DataDict["Normal_M"];
+        EnemyActor parent = EnemyActor.Spawn(unit, new(2, 3), 0, new(), worldSpeedRatio: 0, reproductionTime: 1);
+        arena.World.AllEnemies.Add(parent);
+        game.Run(2.45f);
+        Assert.Same(parent, Assert.Single(arena.World.AllEnemies));
+        game.Run(0.2f);
+        Assert.NotSame(parent, Assert.Single(arena.World.AllEnemies));
+        Assert.Equal(0, arena.World.EnemyRemovedCount);
+    }
+}
