@@ -18,7 +18,8 @@ public interface ITriggerListener
 /// <summary>A trigger shape on its object's layer, scaled and turned with its object.</summary>
 public abstract class Collider : Component
 {
-    internal readonly List<Contact> Contacts = [];
+    // With the other collider beside each contact, a search reads this list alone.
+    internal readonly List<(Collider Other, Contact Contact)> Contacts = [];
     private readonly OrderedSet<Collider>.Entry entry;
 
     private protected Collider() => entry = new(this);
@@ -61,7 +62,7 @@ public abstract class Collider : Component
         }
         entry.Remove();
         while (Contacts.Count > 0)
-            Contacts[^1].End();
+            Contacts[^1].Contact.End();
     }
 
     protected override void OnRunningChanged() => Enlist();

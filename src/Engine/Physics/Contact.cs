@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>Two colliders that touch. A side hears of the exit only when it heard of the entry.</summary>
@@ -15,9 +17,9 @@ internal sealed class Contact
     {
         // A wall touches hundreds of things and each of them only a few.
         (Collider few, Collider many) = a.Contacts.Count <= b.Contacts.Count ? (a, b) : (b, a);
-        foreach (Contact contact in few.Contacts)
+        foreach ((Collider other, Contact contact) in CollectionsMarshal.AsSpan(few.Contacts))
         {
-            if (contact.first.Collider == many || contact.second.Collider == many)
+            if (other == many)
                 return contact;
         }
         return null;
@@ -26,8 +28,8 @@ internal sealed class Contact
     public void Begin(Collider a, Collider b)
     {
         (first, second, IsOver) = (new Side(a), new Side(b), false);
-        a.Contacts.Add(this);
-        b.Contacts.Add(this);
+        a.Contacts.Add((b, this));
+        b.Contacts.Add((a, this));
     }
 
     public void Report()
@@ -49,10 +51,10 @@ internal sealed class Contact
         second.Leave(first.Collider);
     }
 
-    private void Unlist(List<Contact> contacts)
+    private void Unlist(List<(Collider Other, Contact Contact)> contacts)
     {
         int at = contacts.Count - 1;
-        while (contacts[at] != this)
+        while (contacts[at].Contact != this)
             at--;
         contacts[at] = contacts[^1];
         contacts.RemoveAt(contacts.Count - 1);

@@ -15,6 +15,7 @@ public sealed partial class Transform
     private Vector2 travel;
     private Matrix3x2 world;
     private bool isStale = true;
+    private bool hasFreshChild;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -132,6 +133,9 @@ public sealed partial class Transform
         if (isStale)
             return;
         isStale = true;
+        if (!hasFreshChild)
+            return;
+        hasFreshChild = false;
         foreach (Transform child in Children)
             child.Invalidate();
     }
@@ -146,6 +150,7 @@ public sealed partial class Transform
         {
             world *= Parent.ToWorld;
             travel += Parent.travel;
+            Parent.hasFreshChild = true;
         }
         isStale = false;
     }

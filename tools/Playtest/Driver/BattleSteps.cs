@@ -44,7 +44,12 @@ public static class BattleSteps
             return item;
         }
 
-        public void MakeShipInvincible() => game.Ship.InvincibleFighter(true, Forever);
+        public void MakeShipInvincible()
+        {
+            // A battle's first frame switches the ship's colliders on.
+            game.RunFrames();
+            game.Ship.InvincibleFighter(true, Forever);
+        }
 
         public void KillEnemies()
         {

@@ -13,6 +13,8 @@ internal static class Backdrop
     /// <summary>The sky's colour until the first stage brings its own.</summary>
     public static readonly Color FirstSkyColor = Color.Hex(0xA47FFF, 159 / 255f);
 
+    /// <summary>Pulls every sky towards the deep blue of the screens.</summary>
+    private static readonly Color Indigo = new(0.72f, 0.62f, 1);
     private static readonly Color Starlight = Color.Hex(0xC8D4FF);
 
     public static void Build(SceneObject root, SceneInstanceManager scene)
@@ -42,8 +44,8 @@ internal static class Backdrop
 
     private static SpriteRenderer Sky(SceneObject parent, float y, float height, float strength)
     {
-        // The group keeps the strength, since the stage sets the whole colour of the sprite.
-        var group = new SortingGroup { SortingOrder = SkyOrder, Alpha = strength };
+        // The group keeps the tint, since the stage sets the whole colour of the sprite.
+        var group = new SortingGroup { SortingOrder = SkyOrder, Tint = Indigo.WithAlpha(strength) };
         parent.AddChild("Sky", group, new(0, y));
         var fade = new SpriteRenderer(Sprites.SkyFade) { Color = FirstSkyColor, Size = new(12, height) };
         return group.Object.Add(fade);

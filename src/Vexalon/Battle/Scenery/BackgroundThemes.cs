@@ -7,7 +7,7 @@ namespace Vexalon;
 internal static class BackgroundThemes
 {
     /// <summary>Keeps a landmark quieter than anything that flies in front of it.</summary>
-    private static readonly Color Distant = new(0.72f, 0.72f, 0.8f);
+    private static readonly Color Distant = new(0.88f, 0.88f, 0.94f);
 
     private static readonly Theme[] Themes =
     [
@@ -81,14 +81,14 @@ internal static class BackgroundThemes
                 new ParticleStyle(sprite)
                 {
                     Burst = 1,
-                    Rate = 0.22f,
+                    Rate = 0.3f,
                     Life = 30,
                     Area = new(8.5f, 0),
                     Angle = (177, 183),
                     Speed = (0.7f, 1.3f),
                     Size = (sprite.Size.X * 0.4f, sprite.Size.X * 0.9f),
                     Spin = (-theme.Tumble, theme.Tumble),
-                    AlphaOverLife = new Curve((0, 0.5f)),
+                    AlphaOverLife = new Curve((0, 0.65f)),
                     Additive = false,
                 }
             )

@@ -30,7 +30,7 @@ public class ItemTests
     {
         using var game = GameDriver.Start();
         game.StartEmptyBattle();
-        game.Ship.TheRigidbody2D.IsSimulated = false;
+        game.MakeShipInvincible();
         ItemActor item = game.DropItem(ItemType.Push, new(-2.5f, -4), new(-0.6f, -0.8f));
 
         game.Run(4);

@@ -7,7 +7,7 @@ internal sealed class BattleShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            InStage("battle", 26, game => Fight(game, seconds: 9)),
+            InStage("battle", 8, game => Fight(game, seconds: 16)),
             InStage("battle-boss", 29, FightBoss),
             InStage("battle-items", 12, UseItems),
             InStage("battle-bomb", 16, Bomb),
@@ -37,6 +37,9 @@ internal sealed class BattleShots : IShotList
                     save.SkipToStage(stage);
                     PackedFighterInfo ship = save.ThePackedUserData.ThePackedFighterInfo;
                     ship.PowerLevel = ship.CapacityLevel = stage;
+                    string drone = $"DRN{stage / 5 + 1:000}";
+                    save.ThePackedUserData.ThePackedDroneInventoryMap[drone].Owned = true;
+                    Array.Fill(save.Personal.SelectedDroneID, drone);
                 },
             },
         };
@@ -44,10 +47,10 @@ internal sealed class BattleShots : IShotList
     /// <summary>Sweeps from side to side. The ship cannot be hit, and unlike an invincible one it does not blink.</summary>
     private static void Fight(GameDriver game, float seconds)
     {
-        foreach (Collider collider in game.Ship.ThisCollider2DList)
-            collider.Enabled = false;
         if (!game.IsPointerDown)
             game.Press(new(360, 1000));
+        foreach (Collider collider in game.Ship.ThisCollider2DList)
+            collider.Enabled = false;
         for (float elapsed = 0; elapsed < seconds; elapsed += HeadlessHost.FrameSeconds)
             game.Move(new(360 + 150 * MathF.Sin(Time.Now * 1.3f), 1000));
     }

@@ -44,11 +44,11 @@ internal static class ItemEffects
     public static Template Bomb =>
         OneShot(
             "ItemBomb",
-            SortingLayers.ShipEffects,
-            Swell(Sprites.FxGlow, Color.White.WithAlpha(0.8f), 12, 0.3f),
+            SortingLayers.Effects,
+            Swell(Sprites.FxGlow, Palette.Cyan.WithAlpha(0.7f), 9, 0.3f),
             Swell(Sprites.FxShockwave, Palette.Cyan.WithAlpha(0.8f), 22, 0.7f),
-            Swell(Sprites.FxRing, Color.White, 9, 0.6f),
-            Swell(Sprites.FxFlare, Color.White, 7, 0.4f),
+            Swell(Sprites.FxRing, Palette.Mint.WithAlpha(0.7f), 9, 0.6f),
+            Swell(Sprites.FxFlare, Color.White, 4, 0.25f),
             Streaks(Palette.Cyan, 48, speed: (12, 30), life: (0.4f, 0.8f)) with
             {
                 Size = (0.12f, 0.24f),
