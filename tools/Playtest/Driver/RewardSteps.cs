@@ -22,6 +22,10 @@ public static class RewardSteps
         save.DirtyLocalOnlyData();
     }
 
+    /// <summary>What the currency bar says.</summary>
+    public static string Counter(this GameDriver game, ShopType currency) =>
+        game.Registry.CurrencyBar.TheCurrenyTopAssets[(int)currency].QuantityText.Text;
+
     /// <summary>Clicks as fast as the screen allows until the open box, and any gifts behind it, are gone.</summary>
     public static void ClickThroughRewardBoxes(this GameDriver game)
     {

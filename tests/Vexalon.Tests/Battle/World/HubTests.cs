@@ -145,7 +145,7 @@ public class HubTests
     public void A_box_gives_one_row_for_each_draw_and_an_unknown_one_gives_nothing()
     {
         using var game = GameDriver.Start();
-        Assert.Equal([0, 1, 2], game.Hub.PickRewardBox("Gem").Select(row => row.Sequence));
+        Assert.Equal([0, 1, 2, 3], game.Hub.PickRewardBox("Gem").Select(row => row.Sequence));
         game.ExpectError("Unheard");
         Assert.Empty(game.Hub.PickRewardBox("Unheard"));
         Assert.Single(game.Host.Log.Errors);

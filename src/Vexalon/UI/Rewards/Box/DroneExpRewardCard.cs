@@ -73,7 +73,7 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
                     .Tint(Palette.Mint.WithAlpha(0))
                     .With(SliderHsvModifier)
                     .Bind(out Image flash),
-                Picture(Sprites.Tag).Tint(Palette.Ink.WithAlpha(0.75f)).Size(120, 26),
+                Picture(Sprites.Tag).Tint(Palette.Panel).Size(120, 26),
                 Text(Styles.Price.Sized(22)).Width(110).Bind(out SliderText),
                 Kit.Icon(Sprites.DroneExp, 56).Left(-38).Bind(out SliderIcon)
             );
@@ -85,13 +85,13 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
             gauge
                 .Animated(animator => animator.Base.State("Idle").State("Flash", pulse, then: "Idle", on: "Flash"))
                 .Bind(out SliderFlashAnim),
-            Picture(Sprites.ButtonGold)
+            Picture(Sprites.PanelGold)
                 .Size(320, 52)
-                .Y(-264)
+                .Y(-260)
                 .Add(
                     Row(
-                            Kit.Icon(Sprites.IconUpgrade, 30).Tint(Palette.Ink),
-                            Text("REWARD_UPGRADE_READY", Styles.Button.Sized(22))
+                            Kit.Icon(Sprites.IconUpgrade, 30).Tint(Palette.Gold),
+                            Text("REWARD_UPGRADE_READY", Styles.Tab.In(Palette.Gold))
                         )
                         .Spacing(8)
                         .FillX(14)

@@ -23,7 +23,7 @@ public static class RewardParticles
     /// <summary>A flash, a ring and a shower, to be played.</summary>
     public static Node Burst(Color color) =>
         Once(Sparks(color) with { Burst = 46, Life = (0.5f, 1), Speed = (500, 1500), Drag = 3.5f, Size = (26, 70) })
-            .Add(Once(Swell(Sprites.UiGlow, Color.White, 1100)), Once(Swell(Sprites.HexOutline, color, 900)));
+            .Add(Once(Swell(Sprites.UiGlow, color, 1100)), Once(Swell(Sprites.HexOutline, color.Faded(0.45f), 760)));
 
     /// <summary>A few sparks thrown upwards, to be played.</summary>
     public static Node Puff(Color color) =>
