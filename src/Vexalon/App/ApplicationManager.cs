@@ -62,6 +62,8 @@ public sealed partial class ApplicationManager : Component, IFrameStep, ILateSte
 
     public void OnFrame()
     {
+        if (Input.IsBackPressed && PreventEmptyCount == 0)
+            OnBackKey();
         Analytics.SendHeldEvents();
     }
 

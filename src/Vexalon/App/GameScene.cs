@@ -10,6 +10,7 @@ public static class GameScene
         BattleScene.Build(root, registry);
         registry.BuildCanvases(root);
         registry.BuildToasts(root);
+        registry.BuildBattleScreens();
         registry.BuildLobby();
         registry.BuildRewards(root);
     }

@@ -14,8 +14,6 @@ public static class BattleScene
         scene.BulletTransRoot = root.AddChild("Bullets").Transform;
         scene.EffectTransRoot = root.AddChild("Effects").Transform;
         scene.ItemTransRoot = root.AddChild("Items").Transform;
-        scene.CoinTarget = root.AddChild("CoinTarget", new(-3.15f, 5.85f)).Transform;
-        scene.ItemTarget = root.AddChild("ItemTarget", new(-3.1f, -2.6f)).Transform;
         scene.ItemSlowEffect = ItemEffects.SlowScreen(root);
         scene.ItemGoldEffect = ItemEffects.GoldScreen(root);
 

@@ -34,6 +34,7 @@ public sealed partial class SceneStateManager
     private void LeaveBattleView()
     {
         Registry.TheTouchDragController.Object.SetActive(false);
+        Registry.TheUIGameMainPanel.Object.SetActive(false);
         GameCamera camera = Registry.TheGameCamera;
         camera.ThisCamera.OrthographicSize = Constant.MainMenuCameraSize / ApplicationManager.Instance.PreferWidthScale;
         StartRoutine(

@@ -64,6 +64,8 @@ public sealed partial class GameManager
         camera.SetVScrollVelocity(BattleScrollVelocity);
         Scene.TheSpaceDust.IsCruising = true;
         drag.SetPause(false);
+        Scene.TheUIGameMainPanel.Object.SetActive(true);
+        Scene.TheUIGameMainPanel.Open();
     }
 
     private static void Zoom(GameCamera camera, float progress) =>

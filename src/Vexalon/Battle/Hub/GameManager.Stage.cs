@@ -89,6 +89,7 @@ public sealed partial class GameManager
     {
         FixedFrameCount = LastVibrateFrameCount = 0;
         User.GamePlayCount++;
+        Scene.TheUIGameRestDraggingPanel.ResetIsRewarded();
         OldStatisticsDict = new(User.Service.StatisticsDict);
         // Shots still in flight when the last battle was lost must not count for this one.
         ResetStatEnemyDestroyCount();

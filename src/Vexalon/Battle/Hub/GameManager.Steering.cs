@@ -19,8 +19,11 @@ public sealed partial class GameManager
     {
         if (!IsGameOver)
         {
+            Scene.TheUIGameRestDraggingPanel.Object.SetActive(false);
             HideSteeringHint();
         }
+        // A drag that a pause or a death cut off has left its base point behind.
+        IsInitBasePoint = false;
         Steer(worldPos);
     }
 
@@ -38,7 +41,12 @@ public sealed partial class GameManager
             return;
         IsInitBasePoint = false;
         TheFighterActor.OnMoveEnd(DragOffset(worldPos));
+        if (TheFighterActor.IsPastLaunch)
+            Scene.TheUIGameRestDraggingPanel.Show();
     }
+
+    /// <summary>Hands the ship back to a finger that stayed down while the ship was away.</summary>
+    public void ResumeHeldDrag() => (Scene.TheTouchDragController.IsBegin, IsInitBasePoint) = (Input.IsDown, false);
 
     public void CheckInitBasePoint(Vector2 worldPos)
     {

@@ -18,7 +18,13 @@ public sealed partial class VXWorld
         // The player may have given up while the ship was breaking apart.
         if (!IsInPlay)
             return;
-        OnFighterDestroyed();
+        if (UserData.Instance.GameItemCountResurrection > 0 && ADManager.Instance.Rewarded.IsShowable)
+        {
+            Scene.TheUIGameResurrectionPanel.ActivateAndOpen();
+            UserData.Instance.DecGameItemCountResurrection();
+        }
+        else
+            OnFighterDestroyed();
     }
 
     public void OnFighterDestroyed() => actEnterGameOverState(isSuccess: false);
@@ -66,18 +72,32 @@ public sealed partial class VXWorld
         }
     }
 
+    private static void QueueForResult(BattleProgress progress)
+    {
+        UIGameResultSuccessPanel result = Scene.TheUIGameResultSuccessPanel;
+        result.ResetMissionAchievementQueue();
+        progress.Missions.ForEach(result.AddMissionAchievementQueue);
+        result.ResetAchievementQueue();
+        progress.Milestones.ForEach(result.AddAchievementQueue);
+    }
+
     private void actEnterGameOverState(bool isSuccess)
     {
         if (!IsInPlay)
             return;
         TheState = State.GameOver;
         IsSuccess = isSuccess;
+        Scene.TheUIGameRestDraggingPanel.Object.SetActive(false);
+        // The death sequence and the revive offer run on beneath a pause.
+        if (Scene.TheUIGamePausePanel.IsOpen)
+            Scene.TheUIGamePausePanel.CloseImmediately();
         hub.StopActionRestDragging();
         Time.Scale = 1;
         hub.HideSteeringHint();
         TotalElapsed += wave.Elapsed;
 
         LastProgress = new BattleLedger(hub).Settle();
+        QueueForResult(LastProgress);
         hub.ResetStatEnemyDestroyCount();
         hub.ResetStatItemGetCount();
 
@@ -87,7 +107,10 @@ public sealed partial class VXWorld
             hub.ResetStageFailContinuallyStep();
         }
         else
+        {
+            Scene.TheUIGameResultFailurePanel.ActivateAndOpen();
             hub.AccStageFailContinuallyStep(1);
+        }
     }
 
     private IEnumerator<Wait> etorFighterFinishDirector()
@@ -100,6 +123,7 @@ public sealed partial class VXWorld
         // A clear comes in a fixed step, and the animator takes the trigger later in that frame.
         do yield return Wait.Frame;
         while (Ship.TheAnimator.GetNameHashImmediatly(0) == FinishHash);
+        Scene.TheUIGameResultSuccessPanel.ActivateAndOpen();
     }
 
     private void ClearAroundShip()

@@ -58,5 +58,6 @@ public sealed partial class VXWorld
         if (hub.HasPerk(DronePersistType.GoldPlus))
             multiplier += Constant.DronePersistGoldPercentage;
         EarnGold += Maths.RoundToInt(multiplier * GetDestroyCoin(enemy.UID));
+        Hud.OnChangedEarnGold(EarnGold);
     }
 }

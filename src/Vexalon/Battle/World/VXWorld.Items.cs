@@ -38,6 +38,7 @@ public sealed partial class VXWorld
             return;
         var info = new GameItemActionInfo(itemDataIndex);
         GameItemActionList.Add(info);
+        Hud.OnAddedItem(info);
     }
 
     public void ForceRemoveItem(ItemType type) => ForceRemoveItem(Data.GetItemIndexWithType(type));
@@ -77,10 +78,13 @@ public sealed partial class VXWorld
             ItemData item = Items[info.DataIndex];
             // A shield lasts until it takes a hit.
             float spent = item.TheType == ItemType.Shield ? 0 : (Time.Now - info.BeginTime) / DurationOf(item);
+            Hud.OnUpdateItemElement(info.DataIndex, spent);
             if (spent < 1 && !info.IsEnding)
                 continue;
             GameItemActionList.RemoveAt(i);
             OnExitItem(item);
+            Hud.OnRemoveItemElement(info.DataIndex);
+            Hud.OnInvalidateItemElement();
         }
     }
 

@@ -21,6 +21,7 @@ public sealed partial class VXWorld
         TotalElapsed += wave.Elapsed;
         wave = new BTWaveParam { WaveDataIdx = wave.WaveDataIdx, Elapsed = -Time.FixedDelta };
         WaveLeftEnemyCount += CalcEnemyCount(CurrentWave);
+        Hud.OnWaveRest(WaveRestType.None);
         TheState = State.Wave;
     }
 
@@ -64,6 +65,7 @@ public sealed partial class VXWorld
         }
         rest.Elapsed = -Time.FixedDelta;
         rest.Period = type == WaveRestType.Boss ? BossRestSeconds : TimeRestSeconds;
+        Hud.OnWaveRest(type);
         TheState = State.WaveRest;
     }
 

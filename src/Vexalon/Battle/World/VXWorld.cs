@@ -41,6 +41,9 @@ public sealed partial class VXWorld : IMessageService
     public int EnemyTotalCount { get; private set; }
     public int EnemyRemovedCount { get; private set; }
 
+    /// <summary>From 0 to 1; 0 when there is no total.</summary>
+    public float DestroyedShare => EnemyTotalCount > 0 ? (float)EnemyRemovedCount / EnemyTotalCount : 0;
+
     /// <summary>The enemies of the waves entered so far that are not retired yet.</summary>
     public int WaveLeftEnemyCount { get; private set; }
 
@@ -52,6 +55,7 @@ public sealed partial class VXWorld : IMessageService
 
     private static DataManager Data => DataManager.Instance;
     private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
+    private static UIGameMainPanel Hud => Scene.TheUIGameMainPanel;
     private FighterActor Ship => hub.TheFighterActor;
 
     public void Create(GameManager gameManager)
@@ -161,5 +165,6 @@ public sealed partial class VXWorld : IMessageService
                 death.TheEnemyActor.Destroy();
         }
         WillRemoveEnemies.Clear();
+        Hud.UpdateEnemyCount();
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class FighterActor
         // Taken now: by the end of the sequence the enemy may be in its next life.
         var record = enemy == null ? null : DeathRecord.Of(enemy, hub.FixedFrameCount);
         SoundManager.Instance.PlaySFX(Sfx.DestroyPlayer);
+        SceneInstanceManager.Instance.TheUIGameRestDraggingPanel.Object.SetActive(false);
         PauseFighter(true);
         _moveTargetPos = TheRigidbody2D.Position;
 
@@ -111,6 +112,7 @@ public sealed partial class FighterActor
             yield break;
         RestoreSpriteRendererPosRot();
         PauseFighter(false);
+        hub.ResumeHeldDrag();
         InvincibleFighter(true, Constant.ResurrectionInvinciblePeriod);
     }
 }

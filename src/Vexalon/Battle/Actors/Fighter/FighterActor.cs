@@ -36,6 +36,9 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
     /// <summary>Where the ship stood when the start animation began.</summary>
     public Vector2 LaunchPoint { get; private set; }
 
+    /// <summary>The start animation is over, and the finish has not begun.</summary>
+    public bool IsPastLaunch => TheAnimator.Base.StateName == FighterAnimation.StartEnd;
+
     private static PackedFighterInfo Upgrades => UserData.Instance.ThePackedUserData.ThePackedFighterInfo;
     private VXWorld World => hub.TheWorld;
 

@@ -1,0 +1,31 @@
+namespace Vexalon;
+
+public sealed partial class ApplicationManager
+{
+    private static SceneInstanceManager Registry => SceneInstanceManager.Instance;
+
+    private static void OnBackKey()
+    {
+        SceneStateManager.SceneState state = SceneStateManager.Instance.TheState;
+        bool isInBattle = state == SceneStateManager.SceneState.Game;
+        // The first stage is the tutorial, and there is no backing out of it.
+        if (state == SceneStateManager.SceneState.Title || (isInBattle && GameManager.Instance.TheWorld.IsFirstStage))
+            return;
+
+        if (UIPopup.Top != null)
+            BackOutOfPopup();
+        else if (!isInBattle)
+            BackOutOfLobby();
+        else if (Registry.TheUIGameMainPanel.Object.IsActiveInHierarchy)
+            Registry.TheUIGamePausePanel.Pause();
+    }
+
+    private static void BackOutOfPopup() => UIPopup.Top?.Close();
+
+    private static void BackOutOfLobby()
+    {
+        UIMainMenuPanel menu = Registry.TheUIMainMenuPanel;
+        if (menu.Object.IsActiveInHierarchy && menu.TheTabType is TabType.Upgrade or TabType.Drone)
+            menu.MainMenuToggle.IsOn = true;
+    }
+}

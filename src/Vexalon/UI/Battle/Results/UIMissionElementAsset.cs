@@ -1,0 +1,65 @@
+namespace Vexalon;
+
+/// <summary>One daily mission on a result, counting up what the battle added.</summary>
+public sealed partial class UIMissionElementAsset : Component
+{
+    public const float kCountingPeriod = 0.6667f;
+
+    private const float CountDelay = 0.1f;
+
+    public Animator TheAnimator = null!;
+    public LocalizeTMText DescTextLoc = null!;
+    public Image RewardIcon = null!;
+    public Label QuantityText = null!;
+    public LocalizeTMText GaugeTextLoc = null!;
+    public Animator GaugeAnim = null!;
+    public Slider Gauge = null!;
+    public ImageGradient GaugeGradient = null!;
+
+    /// <summary>Shades a mission whose reward was claimed.</summary>
+    public Image Filter = null!;
+    public Image CheckImg = null!;
+
+    private int objective;
+
+    public bool IsCounting { get; private set; }
+
+    public void Show(AchievementQueueElement progress)
+    {
+        PackedMissionInventory slot = UserData.Instance.ThePackedUserData.ThePackedMissionInventoryList[progress.Index];
+        MissionData mission = DataManager.Instance.TheMissionDataCollection.DataDict[slot.PickedDataID];
+        objective = mission.ObjectiveCount;
+        GaugeGradient.Color1 = slot.CollectCount < objective ? Palette.Cyan : Palette.Mint;
+        ShowCount(progress.InvenQuantity);
+        DescTextLoc.ShowMission(mission, slot.ConditionID);
+        RewardIcon.Sprite = mission.RewardType == ShopType.Gem ? Sprites.Gem : Sprites.Gold;
+        QuantityText.Text = $"x {mission.RewardQuantity}";
+        Filter.Enabled = CheckImg.Enabled = progress.IsRewardCompleted;
+
+        TheAnimator.SetTrigger(progress is { IsTouch: true, IsRewardCompleted: false } ? "ShowUp" : "Show");
+        IsCounting = progress.IsTouch;
+        if (IsCounting)
+            StartRoutine(CountUp(progress));
+    }
+
+    private IEnumerator<Wait> CountUp(AchievementQueueElement progress)
+    {
+        yield return Wait.Seconds(CountDelay);
+        long total = progress.InvenQuantity + progress.ElementQuantity;
+        yield return Wait.For(FrameTween.To(kCountingPeriod, progress.InvenQuantity, total, ShowCount));
+        if (progress is { IsRewardReached: true, IsRewardCompleted: false })
+        {
+            GaugeAnim.SetTrigger("Flash");
+            SoundManager.Instance.PlaySFX(Sfx.Success);
+        }
+        if (total >= objective)
+            GaugeTextLoc.ForceKeyChange("MISSION_03");
+        IsCounting = false;
+    }
+
+    private void ShowCount(float count)
+    {
+        GaugeTextLoc.SetText($"{Math.Clamp((int)count, 0, objective)}/{objective}");
+        Gauge.Value = count / objective;
+    }
+}

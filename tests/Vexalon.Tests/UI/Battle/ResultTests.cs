@@ -1,0 +1,208 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Engine.UI;
+
+namespace Vexalon.Tests.UI;
+
+public sealed class ResultTests : IDisposable
+{
+    /// <summary>The seventh stage: it has no box and no drone.</summary>
+    private const int Stage = 6;
+
+    private readonly GameDriver game = GameDriver.Start(save =>
+    {
+        save.SkipToStage(Stage);
+        save.Inventory.Gold.Quantity = 0;
+    });
+
+    private long Gold => game.User.Inventory.Gold.Quantity;
+    private PackedUserData Save => game.User.ThePackedUserData;
+
+    private List<JsonNode> Reports =>
+        [
+            .. game.User.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue.Select(item =>
+                    JsonNode.Parse(item.BodyJsonString)!
+                )
+                .Where(report => $"{report["level"]}" != "0"),
+        ];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void HammeringThroughAResultIsQuickAndGrantsOnce(bool isWon, bool withBackKey)
+    {
+        UIGameResultPanel result = isWon ? Win() : LoseAfterThreeOfFour();
+        int earned = game.World.EarnGold;
+        long opened = game.Frames;
+        while (result.IsOpen && game.Frames - opened < 1000)
+        {
+            if (withBackKey)
+                game.Back();
+            else
+                game.Click(UIProbe.ScreenPositionOf(result.HomeBtn));
+        }
+
+        Assert.InRange((game.Frames - opened) / 60f, 1, 3.2f);
+        Assert.Equal(SceneStateManager.SceneState.Main, game.State);
+        Assert.Equal(earned, Gold);
+        Assert.Equal(isWon ? 1 : 0, Save.ThePackedUserStageInfo[Stage].ClearCount);
+        Assert.Single(Reports);
+    }
+
+    [Fact]
+    public void TheRewardIsDoubledOnceAndOnlyForAWholeVideo()
+    {
+        Win();
+        UIGameResultPanel result = game.FinishResult();
+        int earned = game.World.EarnGold;
+
+        game.Click(result.DoubleRewardBtn);
+        game.CloseAd();
+        Assert.Equal(earned, Gold);
+
+        game.Click(result.DoubleRewardBtn);
+        game.WatchAd();
+        game.Run(1);
+        Assert.Equal(2 * earned, Gold);
+        Assert.False(game.CanClick(result.DoubleRewardBtn));
+        Assert.Equal(["""ADS {"Result2XCount":"1","Result2XStage":"7"}"""], Events("usage", "ADS"));
+    }
+
+    [Fact]
+    public void ADefeatShowsAndReportsItsShareAndOnlyTheFirstPlayCountsAsFirst()
+    {
+        UIGameResultPanel result = LoseAfterThreeOfFour();
+        game.FinishResult();
+        Assert.True(game.Shows("75%"));
+        Assert.Equal(0.75f, result.EnemyCountGauge.Value);
+        game.LeaveResult(result.HomeBtn);
+        Win();
+        game.FinishResult();
+
+        Assert.Equal(
+            ["7 N 75", "7 Y 100"],
+            Reports.Select(report => $"{report["level"]} {report["sueccessyn"]} {report["leveprogress"]}")
+        );
+        Assert.Equal(
+            [
+                """GameEnd {"StageTotal_First":"7","StageLose_First":"7","StageTotal":"7","StageLose":"7"}""",
+                """GameEnd {"StageTotal":"7","StageWin":"7"}""",
+            ],
+            Events("usage", "GameEnd").TakeLast(2)
+        );
+        Assert.Equal(
+            ["StageTotalFirst", "StageLoseFirst", "StageTotal", "StageLose", "StageTotal", "StageWin"],
+            Events("events", "GameEnd_").Where(line => line.Contains('7')).Select(line => line.Split('_', ' ')[1])
+        );
+    }
+
+    [Fact]
+    public void AnEarlierStageGivesItsDroneAndLeavesTheOpenedStageAlone()
+    {
+        StageData stage = DataManager.Instance.TheStageDataCollection!.DataArray.First(stage =>
+            stage is { DataIndex: > 0, DroneUnlock: not "" }
+        );
+        game.User.Personal.OpenedStageIndex = 50;
+        Win(stage.DataIndex);
+        game.ClickUntil(() => game.Find<DroneUnlockCard>() != null);
+        game.Run(3);
+        Assert.NotNull(game.Find<DroneUnlockCard>());
+        game.LeaveResult(game.FinishResult().HomeBtn);
+
+        Assert.True(Save.ThePackedDroneInventoryMap[stage.DroneUnlock].Owned);
+        Assert.True(game.Registry.TheUIMainMenuPanel.MainDroneNewMark.Object.IsActiveSelf);
+        Assert.Equal(50, game.User.Personal.OpenedStageIndex);
+        Assert.Equal(stage.DataIndex + 1, game.User.Personal.LastPlayedStageIndex);
+    }
+
+    [Fact]
+    public void MissionsCountUpAndAreSkippedOnceAllHaveBeenSeenComplete()
+    {
+        PackedMissionInventory destroy = Save.ThePackedMissionInventoryList[0];
+        int objective = DataManager.Instance.TheMissionDataCollection.DataDict[destroy.PickedDataID].ObjectiveCount;
+        destroy.CollectCount = objective - 1;
+        foreach (PackedMissionInventory claimed in Save.ThePackedMissionInventoryList.Skip(1))
+            claimed.GetCount = 1;
+
+        UIGameResultPanel result = Win();
+        Assert.Contains($"{objective - 1}/{objective}", game.Texts);
+        game.Run(2);
+        Assert.Equal("Complete", result.Missions.UIMissionElementAssetArr[0].GaugeTextLoc.TextInst.Text);
+        game.LeaveResult(game.FinishResult().HomeBtn);
+
+        Win();
+        game.RunUntil(() => game.CanClick(result.HomeBtn), seconds: 2);
+    }
+
+    [Fact]
+    public void MilestonesFollowOneAnotherNewestFirst()
+    {
+        var book = Save.ThePackedDictionaryInventoryMapList;
+        book[(int)DictionaryType.Enemy]["Normal"].TotalQuantity = 299;
+        book[(int)DictionaryType.Item]["Gold"].TotalQuantity = 19;
+        book[(int)DictionaryType.Item]["Gold"].CollectCount = 1;
+        game.StartBattleOf(Stage, BattleSteps.Wave(3, "Normal_M", "Normal_M"));
+        game.DropItem(ItemType.Gold, game.Ship.Transform.Position);
+        game.WinBattle();
+        game.FinishResult();
+
+        game.RunUntil(() => game.Shows("Gold Rush") && game.Shows("10/10"), seconds: 1);
+        game.RunUntil(() => game.Shows("Drifter") && game.Shows("301/300"), seconds: 3);
+        game.RunUntil(() => game.Find<MilestoneBanner>() == null, seconds: 3);
+    }
+
+    [Fact]
+    public void AnEndlessBattlePaysItsGoldAndChangesNoProgress()
+    {
+        game.StartBattle(mode: GameModeType.Infinity);
+        game.RunUntil(() =>
+        {
+            game.KillEnemies();
+            return game.World.EarnGold > 0;
+        });
+        game.Run(0.5f);
+        Assert.True(game.Shows("ENDLESS") && game.Shows("Enemies left 0%"));
+        game.GiveUp();
+        UIGameResultPanel result = game.FinishResult();
+        Assert.Contains("0%", game.Texts);
+        int earned = game.World.EarnGold;
+        game.LeaveResult(result.HomeBtn);
+
+        Assert.Equal(earned, Gold);
+        Assert.Equal((Stage, Stage), (game.User.Personal.OpenedStageIndex, game.User.Personal.LastPlayedStageIndex));
+        Assert.Empty(Reports);
+    }
+
+    private UIGameResultPanel Win(int stage = Stage)
+    {
+        game.StartBattleOf(stage, BattleSteps.Wave(0, "Normal_M", "Normal_M"));
+        game.WinBattle();
+        return game.WaitFor<UIGameResultSuccessPanel>();
+    }
+
+    private UIGameResultPanel LoseAfterThreeOfFour()
+    {
+        game.StartBattleOf(
+            Stage,
+            BattleSteps.Wave(0, "Normal_M", "Normal_M", "Normal_M"),
+            BattleSteps.Wave(100, "Normal_M")
+        );
+        game.RunUntil(() =>
+        {
+            game.KillEnemies();
+            return game.World.EnemyRemovedCount == 3;
+        });
+        game.GiveUp();
+        return game.WaitFor<UIGameResultFailurePanel>();
+    }
+
+    private IEnumerable<string> Events(string service, string prefix) =>
+        File.ReadLines(Path.Combine(game.Folder, AnalyticsFile.FileName), Encoding.UTF8)
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(entry => $"{entry["service"]}" == service && $"{entry["event"]}".StartsWith(prefix))
+            .Select(entry => $"{entry["event"]} {entry["parameters"]!.ToJsonString()}");
+}

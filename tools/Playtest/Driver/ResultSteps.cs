@@ -1,0 +1,56 @@
+namespace Vexalon.Playtest;
+
+/// <summary>Steps through the end of a battle.</summary>
+public static class ResultSteps
+{
+    /// <summary>A corner where no screen has a button.</summary>
+    public static readonly Vector2 Nowhere = new(8, 640);
+
+    private const int MostClicks = 1000;
+
+    extension(GameDriver game)
+    {
+        /// <summary>Pauses with the back key and gives up. The first stage ignores that key.</summary>
+        public void GiveUp()
+        {
+            game.Back();
+            game.Click(game.WaitFor<UIGamePausePanel>().GiveupBtn);
+        }
+
+        /// <summary>Set-up: puts an enemy on the ship.</summary>
+        public void Crash()
+        {
+            game.SpawnEnemy("Normal_M", game.Ship.Transform.Position).TheUnitStat.HP = int.MaxValue;
+            game.RunUntil(() => !game.Registry.TheTouchDragController.IsRunning, what: "the crash");
+        }
+
+        /// <summary>Clicks beside every button, as fast as a pointer can.</summary>
+        public void ClickUntil(Func<bool> isDone)
+        {
+            for (int clicks = 0; !isDone(); clicks++)
+            {
+                if (clicks > MostClicks)
+                    throw new InvalidOperationException($"Clicking leads nowhere from: {string.Join(", ", game.Texts)}");
+                game.Click(Nowhere);
+            }
+        }
+
+        /// <summary>Waits for the result, won or lost, and clicks through it until its buttons can be used.</summary>
+        public UIGameResultPanel FinishResult()
+        {
+            UIGameResultPanel result = game.WaitFor<UIGameResultPanel>(seconds: 15);
+            game.ClickUntil(() => !result.DirectorNextBtn.IsRunning);
+            return result;
+        }
+
+        /// <summary>Leaves a finished result by one of its buttons, and closes the ad that may follow.</summary>
+        public void LeaveResult(Button button)
+        {
+            game.Click(button);
+            game.RunFrames(2);
+            if (game.Find<IntermissionCard>() != null)
+                game.CloseAd();
+            game.RunUntil(() => game.State == SceneStateManager.SceneState.Main);
+        }
+    }
+}

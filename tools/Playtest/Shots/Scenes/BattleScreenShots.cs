@@ -1,0 +1,103 @@
+namespace Vexalon.Playtest;
+
+internal sealed class BattleScreenShots : IShotList
+{
+    private const int Stage = 26;
+
+    private static readonly GameSetup Veteran = new()
+    {
+        Save = save =>
+        {
+            save.SkipToStage(Stage);
+            save.Inventory.Gold.Quantity = 12_480;
+            save.Inventory.Gem.Quantity = 86;
+        },
+    };
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("steering-hint", game => game.StartBattle(0), settle: 1.2f),
+            Of("banner-wave", game => Rest(game, WaveRestType.Time)),
+            Of("banner-boss", game => Rest(game, WaveRestType.Boss)),
+            Of("slow-motion", game => Fight(game, then: () => game.Click(ResultSteps.Nowhere))),
+            Of("pause", game => Fight(game, then: game.Back)),
+            Of("revive", game => Fight(game, then: () => Crash(game)), settle: 1.5f),
+            Of("result-missions", game => Win(game, Stage), settle: 1.8f),
+            Of("result-clear", game => Win(game, Stage).FinishResult()),
+            Of("result-fail", game => Fight(game, then: game.GiveUp).FinishResult()),
+            Of("result-milestone", Milestone, settle: 1.2f),
+            Of("drone-unlock", UnlockDrone, settle: 1.5f),
+        ];
+
+    private static Shot Of(string name, Action<GameDriver> play, float settle = 0.7f) =>
+        new(
+            name,
+            game =>
+            {
+                play(game);
+                game.Run(settle);
+            }
+        )
+        {
+            Setup = Veteran,
+        };
+
+    private static void Rest(GameDriver game, WaveRestType rest)
+    {
+        WaveData wave = BattleSteps.Wave(0, "Normal_M");
+        game.StartBattleOf(Stage, wave, new WaveData { TheWaveRestType = rest, WaveArrangedDataArray = [] }, wave);
+        game.RunUntil(() => game.World.TheState == VXWorld.State.WaveRest);
+    }
+
+    private static GameDriver Fight(GameDriver game, Action then)
+    {
+        Array.Fill(game.User.BoosterUsing, true);
+        game.StartBattle(Stage);
+        game.MakeShipInvincible();
+        game.RunUntil(
+            () =>
+            {
+                game.KillEnemies();
+                return game.World.DestroyedShare > 0.35f;
+            },
+            seconds: 120
+        );
+        game.World.AddItem(ItemType.Range);
+        game.Run(3);
+        game.World.AddItem(ItemType.Attack);
+        game.Run(1);
+        then();
+        return game;
+    }
+
+    private static void Crash(GameDriver game)
+    {
+        game.Ship.InvincibleFighter(false, 0);
+        game.Crash();
+        game.WaitFor<UIGameResurrectionPanel>();
+    }
+
+    private static GameDriver Win(GameDriver game, int stage)
+    {
+        game.StartBattle(stage);
+        game.WinBattle();
+        game.WaitFor<UIGameResultPanel>();
+        return game;
+    }
+
+    private static void Milestone(GameDriver game)
+    {
+        var enemies = game.User.ThePackedUserData.ThePackedDictionaryInventoryMapList[(int)DictionaryType.Enemy];
+        enemies[nameof(EnemyType.Normal)].TotalQuantity = Constant.DictionaryDenominatorEnemyBase - 1;
+        game.StartBattleOf(Stage, BattleSteps.Wave(0, "Normal_M", "Normal_M"));
+        game.WinBattle();
+        game.FinishResult();
+    }
+
+    private static void UnlockDrone(GameDriver game)
+    {
+        StageData[] stages = DataManager.Instance.TheStageDataCollection!.DataArray;
+        Win(game, stages.First(stage => stage is { DataIndex: > 10, DroneUnlock: not "", RewardBox: "" }).DataIndex);
+        game.ClickUntil(() => game.Find<DroneUnlockCard>() != null);
+    }
+}
