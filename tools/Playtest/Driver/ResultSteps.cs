@@ -30,7 +30,9 @@ public static class ResultSteps
             for (int clicks = 0; !isDone(); clicks++)
             {
                 if (clicks > MostClicks)
-                    throw new InvalidOperationException($"Clicking leads nowhere from: {string.Join(", ", game.Texts)}");
+                    throw new InvalidOperationException(
+                        $"Clicking leads nowhere from: {string.Join(", ", game.Texts)}"
+                    );
                 game.Click(Nowhere);
             }
         }

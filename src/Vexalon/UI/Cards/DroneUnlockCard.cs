@@ -46,7 +46,10 @@ public sealed class DroneUnlockCard : Component, ILayout
             .Size(420, 500)
             .With(new Shine());
         Node stage = Group(
-                Picture(Sprites.Rays).Size(1000).Tint(Palette.Mint.WithAlpha(0.25f)).With(new Sway { DegreesPerSecond = 12 }),
+                Picture(Sprites.Rays)
+                    .Size(1000)
+                    .Tint(Palette.Mint.WithAlpha(0.25f))
+                    .With(new Sway { DegreesPerSecond = 12 }),
                 Embed(new CardHexaDirector(Palette.Mint)),
                 card,
                 Text("RESULT_NEW_DRONE", Styles.Banner.In(Palette.Mint)).FillX(40).Y(390)

@@ -40,7 +40,8 @@ public sealed class ShipTests
 
         foreach (Vector2 corner in (Vector2[])[new(1, 1), new(-1, -1), new(-1, 1), new(1, -1)])
         {
-            Vector2 reach = corner * new Vector2(300, -450);
+            // Clear of the slow motion's buttons.
+            Vector2 reach = corner * new Vector2(170, -450);
             for (int drag = 0; drag < 3; drag++)
             {
                 game.Press(Middle - reach);

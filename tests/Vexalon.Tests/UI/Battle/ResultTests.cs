@@ -20,7 +20,8 @@ public sealed class ResultTests : IDisposable
 
     private List<JsonNode> Reports =>
         [
-            .. game.User.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue.Select(item =>
+            .. game
+                .User.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue.Select(item =>
                     JsonNode.Parse(item.BodyJsonString)!
                 )
                 .Where(report => $"{report["level"]}" != "0"),

@@ -12,7 +12,10 @@ public sealed partial class UIGamePausePanel : ILayout
                 .Tint(Palette.Cyan)
                 .Add(Icon(Sprites.IconPause, 64).Tint(Palette.Cyan)),
             Text("PAUSE_TITLE", Styles.PageTitle),
-            Button.Primary("PAUSE_RESUME", Sprites.IconPlay, Styles.Button.Sized(38)).Size(380, 100).Bind(out ResumeBtn),
+            Button
+                .Primary("PAUSE_RESUME", Sprites.IconPlay, Styles.Button.Sized(38))
+                .Size(380, 100)
+                .Bind(out ResumeBtn),
             Button.Quiet("PAUSE_GIVE_UP", Sprites.IconFlag).Width(380).Bind(out GiveupBtn)
         );
 }

@@ -14,7 +14,9 @@ public sealed partial class UIGameResurrectionPanel : ILayout
                     Glow(Palette.Cyan.Faded(0.4f), 420),
                     Picture(Sprites.UiDisc).Tint(Palette.Ink).Fill(12),
                     Picture(Sprites.TimerRing).Tint(Palette.Line).Fill(),
-                    Ring(Palette.Cyan, DialSize).Set<Image>(ring => ring.Sprite = Sprites.TimerRing).Bind(out _timeRing),
+                    Ring(Palette.Cyan, DialSize)
+                        .Set<Image>(ring => ring.Sprite = Sprites.TimerRing)
+                        .Bind(out _timeRing),
                     Seconds()
                 )
                 .Size(DialSize),

@@ -31,8 +31,12 @@ public sealed partial class MilestoneBanner : ILayout
                 Text(Styles.Number.End).Width(136).Right(26).Bind(out AchievementCountText).With(sparks)
             )
             .With(fade);
-        Clip open = new Clip().Alpha(fade, (0, 0), (0.15f, 1)).AnchoredX(banner.Rect, (0, 500), (0.35f, 0, Ease.OutBack));
-        Clip close = new Clip().Alpha(fade, (0, 1), (0.25f, 0)).AnchoredX(banner.Rect, (0, 0), (0.25f, -500, Ease.InCubic));
+        Clip open = new Clip()
+            .Alpha(fade, (0, 0), (0.15f, 1))
+            .AnchoredX(banner.Rect, (0, 500), (0.35f, 0, Ease.OutBack));
+        Clip close = new Clip()
+            .Alpha(fade, (0, 1), (0.25f, 0))
+            .AnchoredX(banner.Rect, (0, 0), (0.25f, -500, Ease.InCubic));
         return Group(banner)
             .Size(580, 96)
             .Top(TopBarHeight - 8)

@@ -126,6 +126,8 @@ public abstract partial class UIGameResultPanel
     private void FlyGold(PackedUnifiedInventoryItem goldInven)
     {
         if (World.EarnGold > 0)
-            Scene.CurrencyBar.DoUserRewardDirector(new(goldInven, 0, World.EarnGold, RewardQuantityText.Transform.Position));
+            Scene.CurrencyBar.DoUserRewardDirector(
+                new(goldInven, 0, World.EarnGold, RewardQuantityText.Transform.Position)
+            );
     }
 }

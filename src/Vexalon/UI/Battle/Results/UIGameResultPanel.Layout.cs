@@ -54,7 +54,10 @@ public abstract partial class UIGameResultPanel : ILayout
             Text(Styles.Name.End).Width(110).Right(40).Top(99).Bind(out EnemyCountTextLoc),
             Gauge(IsSuccess ? Palette.Mint : Palette.Orange).FillX(38).Top(144).Bind(out EnemyCountGauge),
             Rule().FillX(40).Top(198),
-            gold = Row(Icon(Sprites.Gold, 66), Text(Styles.BigNumber.Sized(60).In(Palette.Gold)).Bind(out RewardQuantityText))
+            gold = Row(
+                    Icon(Sprites.Gold, 66),
+                    Text(Styles.BigNumber.Sized(60).In(Palette.Gold)).Bind(out RewardQuantityText)
+                )
                 .FillX(40)
                 .Bottom(22)
         );

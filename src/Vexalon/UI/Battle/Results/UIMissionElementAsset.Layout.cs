@@ -7,10 +7,18 @@ public sealed partial class UIMissionElementAsset : ILayout
     public Node Layout()
     {
         var fade = new CanvasGroup();
-        Node gauge = Kit.Gauge(Color.White).FillX(26, 270).Bottom(28).Bind(out Gauge).Bind(out SceneObject fill, "Fill");
+        Node gauge = Kit.Gauge(Color.White)
+            .FillX(26, 270)
+            .Bottom(28)
+            .Bind(out Gauge)
+            .Bind(out SceneObject fill, "Fill");
         GaugeGradient = fill.Add(new ImageGradient { Color2 = Palette.Mint });
         Node row = Panel(
-                Text(Styles.Body.Start with { IsBold = true, Size = 25 }).FillX(28, 150).Height(66).Top(12).Bind(out DescTextLoc),
+                Text(Styles.Body.Start with { IsBold = true, Size = 25 })
+                    .FillX(28, 150)
+                    .Height(66)
+                    .Top(12)
+                    .Bind(out DescTextLoc),
                 gauge,
                 Text(Styles.Detail.In(Palette.Bright).End).Width(116).Right(146).Bottom(20).Bind(out GaugeTextLoc),
                 Panel(

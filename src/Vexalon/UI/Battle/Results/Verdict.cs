@@ -3,7 +3,14 @@ using static Vexalon.Kit;
 namespace Vexalon;
 
 /// <summary>The emblem and the word at the head of a result, and all else by which the two results look different.</summary>
-public sealed record Verdict(string TitleKey, string PlayOnKey, Color Color, Sprite Emblem, Sfx Sound, ParticleStyle Burst)
+public sealed record Verdict(
+    string TitleKey,
+    string PlayOnKey,
+    Color Color,
+    Sprite Emblem,
+    Sfx Sound,
+    ParticleStyle Burst
+)
 {
     public const float EmblemY = 346;
 
