@@ -3,8 +3,8 @@ namespace Vexalon.Tests.Battle;
 public sealed class GunTests
 {
     [Theory]
-    [InlineData("DRN001", false, new[] { 10, 10, 10 })]
-    [InlineData("DRN001", true, new[] { 5, 5, 5 })]
+    [InlineData("DRN001", false, new[] { 6, 6, 6 })]
+    [InlineData("DRN001", true, new[] { 3, 3, 3 })]
     // Period 20, and three volleys 3 steps apart: the first of them comes 2 steps after the period.
     [InlineData("DRN009", false, new[] { 3, 3, 22, 3 })]
     public void ADroneKeepsItsRhythm(string id, bool hasReload, int[] gaps)

@@ -2,7 +2,7 @@ namespace Vexalon;
 
 public sealed partial class BulletActor
 {
-    private const float ShipShotSaturation = 0.62f;
+    private const float ShipShotSaturation = 0.5f;
     private const float ShipShotAlpha = 0.9f;
     private const float AuraAlpha = 0.6f;
     private const int ParameterChannels = 3;

@@ -64,18 +64,8 @@ public static class BulletEffects
             ),
             Held(
                 "Flame",
-                new ParticleStyle(Sprites.FxSmoke)
-                {
-                    Burst = 2,
-                    Life = 0.45f,
-                    Radius = (0, 0.08f),
-                    Size = (0.8f, 1.1f),
-                    SizeOverLife = Swell,
-                    Rotation = (0, 360),
-                    Spin = (-200, 200),
-                    Color = Color.Hex(0xA8F6FF, 0.6f),
-                    EndColor = Color.Hex(0x1E50FF, 0.6f),
-                }
+                new(Sprites.FxGlow) { Burst = 1, Life = 0.45f, Size = 1.7f, Stretch = 1.7f, SizeOverLife = Swell, Color = Cyan, EndColor = Ice },
+ new(Sprites.FxSmoke) { Rate = 70, Duration = 0.36f, Life = 0.14f, Speed = (0.3f, 1.5f), Size = (0.3f, 0.55f), Rotation = (0, 360), Color = Color.White.Faded(0.4f), EndColor = Cyan.Faded(0.4f), InWorldSpace = true }
             ),
             Held("Beam", Ray(Sprites.BulletBeam, 0.56f, BulletColliders.BeamLength), Spark(Mint)),
             Held("Blade", Ray(Sprites.BulletBlade, 0.6f, BulletColliders.BladeLength), Spark(Teal)),
@@ -152,7 +142,7 @@ public static class BulletEffects
             Life = 0.11f,
             Size = width,
             Stretch = length / (width * sprite.Size.Y / sprite.Size.X),
-            Color = Color.White.Faded(0.36f),
+            Color = Color.White.Faded(0.65f),
         };
 
     private static ParticleStyle Spark(Color color) =>
@@ -211,23 +201,7 @@ public static class BulletEffects
                 Size = radius * 2.6f,
                 EndColor = color,
             },
-            new(Sprites.FxShockwave)
-            {
-                Burst = 1,
-                Life = 0.35f,
-                Size = radius * 2.1f,
-                SizeOverLife = Swell,
-                Color = color,
-            },
-            new(Sprites.FxStreak)
-            {
-                Burst = 10,
-                Life = (0.2f, 0.4f),
-                Speed = (radius * 3, radius * 7),
-                Drag = 6,
-                Size = 0.08f,
-                FacesDirection = true,
-                Color = color,
-            }
+            EffectTemplate.Swell(Sprites.FxShockwave, color, radius * 2.1f, 0.35f),
+EffectTemplate.Streaks(color, 10, speed: (radius * 2, radius * 5), life: (0.2f, 0.4f))
         );
 }

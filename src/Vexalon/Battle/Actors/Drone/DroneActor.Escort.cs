@@ -9,9 +9,10 @@ public sealed partial class DroneActor
 
     /// <summary>The share of the time between two bursts in which a fire-centre drone draws back.</summary>
     private const float ReturnShare = 0.2f;
+    private const float SwingResponse = 30;
 
     /// <summary>From the anchor (0) to the fire point (1). The drone leaves late, to make room for its twin.</summary>
-    private static readonly Curve Approach = new((0, 0), (0.55f, 0), (0.95f, 1, Ease.InOutQuad));
+    private static readonly Curve Approach = new((0, 0), (0.45f, 0), (0.9f, 1, Ease.InOutQuad));
 
     /// <summary>Seconds into the spin, the orbit or the swing.</summary>
     private float clock;
@@ -36,25 +37,25 @@ public sealed partial class DroneActor
         _physicLocalPosition = centre + Vector2.UnitY.Rotated(degrees) * radius - anchor.Position;
     }
 
+    // The way is eased, or a gun that stops or starts again would make the drone jump.
     private void Swing(float deltaTime)
     {
-        Vector2 toFirePoint = ship.DroneFireCenterTrans.Position - anchor.Position;
-        EmitterObject gun = TheEmitterObject;
         // A stopped gun no longer winds the clock back, which would leave the drone parked on the ship's nose.
-        if (gun.IsPauseEmission || gun.IsStop)
-        {
-            _physicLocalPosition = Maths.Lerp(_physicLocalPosition, default, deltaTime / ReturnShare);
-            return;
-        }
+        bool isFiring = TheEmitterObject is { IsPauseEmission: false, IsStop: false };
+        if (isFiring)
+            clock += deltaTime;
+        Vector2 wanted = isFiring ? (ship.DroneFireCenterTrans.Position - anchor.Position) * SwingShare() : default;
+        _physicLocalPosition = Maths.Lerp(_physicLocalPosition, wanted, SwingResponse * deltaTime);
+    }
 
-        clock += deltaTime;
+    /// <summary>It holds at the fire point, draws back, and goes out again for the next burst.</summary>
+    private float SwingShare()
+    {
         float hold = Time.FixedDelta * TheData.BulletFireCount * TheData.BulletFireDelay;
-        float between = Time.FixedDelta * gun.Reloaded(TheData.BulletPeriod) - hold;
+        float between = Time.FixedDelta * TheEmitterObject.Reloaded(TheData.BulletPeriod) - hold;
         float back = ReturnShare * between;
-        float share =
-            clock < hold ? 1
+        return clock < hold ? 1
             : clock < hold + back ? 1 - Approach.Evaluate((clock - hold) / back)
             : Approach.Evaluate((clock - hold - back) / (between - back));
-        _physicLocalPosition = toFirePoint * share;
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class EmitterObject
         if (IsPauseEmission || IsStop)
             return;
         firePeriod++;
-        CursePeriodDebuff = Ship != null ? StrongestCurse() : 0;
+        CursePeriodDebuff = Ship != null ? hub.TheWorld.StrongestCurse() : 0;
         BulletPeriod = Reloaded(Timing.BulletPeriod);
         if (needStackTiming)
         {
@@ -74,21 +74,5 @@ public sealed partial class EmitterObject
         int row = data.GetItemIndexWithType(ItemType.Range);
         return (hub.TheWorld.GameItemFlags[row] ? data.TheItemDataCollection.DataArray[row].Quantity : 0)
             + (hub.HasPerk(DronePersistType.FighterRange) ? Constant.DronePersistFighterRangePlus : 0);
-    }
-
-    private float StrongestCurse()
-    {
-        float strongest = 0;
-        foreach ((float distance, EnemyActor enemy) in hub.TheWorld.EnemiesByDist)
-        {
-            if (distance > Constant.EnemyMaxCurseDistance)
-                break;
-            if (
-                enemy.TheState == EnemyActor.State.CurseActivate
-                && distance <= enemy.TheBTCurseActivateParam.sensingDistance
-            )
-                strongest = MathF.Max(strongest, enemy.TheBTCurseActivateParam.increaseRatio);
-        }
-        return strongest;
     }
 }

@@ -47,26 +47,10 @@ public sealed partial class FighterActor
         if ((_insideBoundLeft && move.X < 0) || (_insideBoundRight && move.X > 0))
             move.X = 0;
 
-        float speed = (1 - StrongestSlow()) * Constant.FighterVelocityBase;
+        float speed = (1 - World.StrongestSlow()) * Constant.FighterVelocityBase;
         bool arrives = move.Length() < speed * Time.FixedDelta;
         TheRigidbody2D.Velocity = arrives ? default : move.Normalized() * speed;
         if (arrives)
             TheRigidbody2D.MoveTo(position + move);
-    }
-
-    private float StrongestSlow()
-    {
-        float strongest = 0;
-        foreach ((float distance, EnemyActor enemy) in World.EnemiesByDist)
-        {
-            if (distance > Constant.EnemyMaxSlowDistance)
-                break;
-            if (
-                enemy.TheState == EnemyActor.State.SlowActivate
-                && distance <= enemy.TheBTSlowActivateParam.sensingDistance
-            )
-                strongest = MathF.Max(strongest, enemy.TheBTSlowActivateParam.slowRatio);
-        }
-        return strongest;
     }
 }

@@ -10,7 +10,6 @@ public static class FleetPools
 
     private const float ShieldSize = 1.9f;
 
-    private static readonly Curve Swell = new((0, 0.15f), (1, 1, Ease.OutCubic));
     private static readonly Curve Breathe = new((0, 0), (0.5f, 1, Ease.InOutSine), (1, 0, Ease.InOutSine));
 
     public static void Build(SceneObject pools, SceneInstanceManager scene, GameManager hub)
@@ -57,14 +56,7 @@ public static class FleetPools
         EffectTemplate.OneShot(
             "ShipShieldBreak",
             SortingLayers.ShipEffects,
-            new(Sprites.FxShockwave)
-            {
-                Burst = 1,
-                Life = 0.35f,
-                Size = ShieldSize * 2,
-                SizeOverLife = Swell,
-                Color = Mint,
-            },
+            EffectTemplate.Swell(Sprites.FxShockwave, Mint, ShieldSize * 2, 0.35f),
             new(Sprites.FxHexagon)
             {
                 Burst = 14,
@@ -82,17 +74,7 @@ public static class FleetPools
         EffectTemplate.OneShot(
             "ShipReinforcement",
             SortingLayers.ShipEffects,
-            new(Sprites.FxRing)
-            {
-                Burst = 1,
-                Rate = 6,
-                Duration = 0.5f,
-                Life = 0.6f,
-                Size = 5,
-                SizeOverLife = Swell,
-                Color = Gold,
-                UsesRealTime = true,
-            },
+            EffectTemplate.Swell(Sprites.FxRing, Gold, 5, 0.6f) with { Rate = 6, Duration = 0.5f, UsesRealTime = true },
             new(Sprites.FxStreak)
             {
                 Rate = 50,
@@ -109,45 +91,19 @@ public static class FleetPools
 
     private static Template Explosion()
     {
-        var flash = new ParticleStyle(Sprites.FxGlow)
-        {
-            Burst = 1,
-            Life = 0.6f,
-            Size = 6,
-            EndColor = Cyan,
-            UsesRealTime = true,
-        };
-        ParticleStyle debris = flash with { Burst = 26, Life = (0.5f, 1.1f), Speed = (3, 12), Drag = 4 };
+        ParticleStyle debris = EffectTemplate.Streaks(Cyan, 26, speed: (3, 11), life: (0.5f, 1.1f));
+        ParticleStyle[] layers =
+        [
+            EffectTemplate.Swell(Sprites.FxGlow, Cyan, 6, 0.45f),
+            EffectTemplate.Swell(Sprites.FxFlare, Color.White, 5, 0.25f),
+            EffectTemplate.Swell(Sprites.FxShockwave, Cyan, 7, 0.5f),
+            debris,
+            debris with { Sprite = Sprites.FxShard, Size = (0.1f, 0.24f), Spin = (-500, 500) },
+        ];
         return EffectTemplate.OneShot(
             "ShipExplosion",
             SortingLayers.ShipEffects,
-            flash,
-            flash with
-            {
-                Sprite = Sprites.FxFlare,
-                Life = 0.3f,
-                Size = 5,
-                SizeOverLife = Swell,
-            },
-            flash with
-            {
-                Sprite = Sprites.FxShockwave,
-                Size = 7,
-                SizeOverLife = Swell,
-                Color = Cyan,
-            },
-            debris with
-            {
-                Sprite = Sprites.FxStreak,
-                Size = (0.06f, 0.14f),
-                FacesDirection = true,
-            },
-            debris with
-            {
-                Sprite = Sprites.FxShard,
-                Size = (0.1f, 0.24f),
-                Spin = (-500, 500),
-            }
+            [.. layers.Select(layer => layer with { UsesRealTime = true })]
         );
     }
 }
