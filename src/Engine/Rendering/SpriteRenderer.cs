@@ -16,6 +16,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IFadeable
     /// <summary>The sprite's borders keep their size when <see cref="Size"/> stretches it.</summary>
     public bool IsSliced { get; set; }
 
+    /// <summary>Drawn on top at its own size and untinted, as the white core of something that glows in any colour.</summary>
+    public Sprite? Highlight { get; set; }
+
     public float Alpha
     {
         get => Color.A;
@@ -32,5 +35,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IFadeable
             list.Sliced(shown, toWorld, area, 1 / Screen.PixelsPerUnit, Color, Color, Additive);
         else
             list.Sprite(shown, toWorld, area, Color, Additive);
+        if (Highlight is { } core)
+            list.Sprite(core, toWorld, core.BoundsAt(core.Size), Color.White.WithAlpha(Color.A), Additive);
     }
 }

@@ -2,7 +2,7 @@ namespace Vexalon;
 
 public sealed partial class BulletActor
 {
-    private const float ShipShotSaturation = 0.5f;
+    private const float ShipShotSaturation = 0.75f;
     private const float ShipShotAlpha = 0.9f;
     private const float AuraAlpha = 0.6f;
     private const int ParameterChannels = 3;
@@ -17,6 +17,8 @@ public sealed partial class BulletActor
 
     /// <summary>Shown around the ship's bullets under the Attack item.</summary>
     public SpriteRenderer Aura = null!;
+
+    public Sprite ShipShotCore = null!;
 
     private SceneObject? _pooledParticle;
 
@@ -54,6 +56,7 @@ public sealed partial class BulletActor
             ? DataManager.Instance.TheBulletDataCollection.DataArray[Constant.FighterItemPushBulletIndex]
             : TheData;
         (Picture.Sprite, Picture.Color) = (look.TheSprite, color.WithAlpha(ShipShotAlpha));
+        Picture.Highlight = ShipShotCore;
         Picture.SortingOrder = Constant.BulletLayerOrderDefaultIndex;
         if (world.IsItemActive(ItemType.Attack))
         {
@@ -65,7 +68,7 @@ public sealed partial class BulletActor
 
     private void Undress()
     {
-        (Picture.Sprite, Picture.Size, Picture.IsSliced) = (null, null, false);
+        (Picture.Sprite, Picture.Highlight, Picture.Size, Picture.IsSliced) = (null, null, null, false);
         Aura.Object.SetActive(false);
         if (_pooledParticle != null)
             Pool.Return(_pooledParticle);

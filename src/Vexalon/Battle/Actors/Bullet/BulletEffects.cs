@@ -20,7 +20,7 @@ public static class BulletEffects
             Held("TrailMissile", Trail(Sprites.FxSmoke, Mint.Faded(0.35f), 0.2f)),
             Held("TrailShell", Trail(Sprites.FxGlow, Lime.Faded(0.6f), 0.4f)),
             Held("TrailWisp", Trail(Sprites.FxFlare, Mint, 0.24f) with { Rate = 20, Speed = (0.2f, 0.7f) }),
-            Held("TrailArrow", Trail(Sprites.FxStreak, Cyan, 0.26f) with { Rate = 60, Life = 0.2f }),
+            Held("TrailArrow", Trail(Sprites.FxStreak, Cyan, 0.15f) with { Rate = 60, Life = 0.2f }),
             Held("TrailGilt", Trail(Sprites.FxFlare, Gold, 0.22f) with { Rate = 24, Speed = (0.3f, 1) }),
             Held("SpinSaw", Spinner(Sprites.BulletSaw, -900)),
             Held("SpinStar", Spinner(Sprites.BulletStar, -720)),
@@ -64,8 +64,28 @@ public static class BulletEffects
             ),
             Held(
                 "Flame",
-                new(Sprites.FxGlow) { Burst = 1, Life = 0.45f, Size = 1.7f, Stretch = 1.7f, SizeOverLife = Swell, Color = Cyan, EndColor = Ice },
- new(Sprites.FxSmoke) { Rate = 70, Duration = 0.36f, Life = 0.14f, Speed = (0.3f, 1.5f), Size = (0.3f, 0.55f), Rotation = (0, 360), Color = Color.White.Faded(0.4f), EndColor = Cyan.Faded(0.4f), InWorldSpace = true }
+                new(Sprites.FxGlow)
+                {
+                    Burst = 1,
+                    Life = 0.45f,
+                    Size = 1.7f,
+                    Stretch = 1.7f,
+                    SizeOverLife = Swell,
+                    Color = Cyan,
+                    EndColor = Ice,
+                },
+                new(Sprites.FxSmoke)
+                {
+                    Rate = 70,
+                    Duration = 0.36f,
+                    Life = 0.14f,
+                    Speed = (0.3f, 1.5f),
+                    Size = (0.3f, 0.55f),
+                    Rotation = (0, 360),
+                    Color = Color.White.Faded(0.4f),
+                    EndColor = Cyan.Faded(0.4f),
+                    InWorldSpace = true,
+                }
             ),
             Held("Beam", Ray(Sprites.BulletBeam, 0.56f, BulletColliders.BeamLength), Spark(Mint)),
             Held("Blade", Ray(Sprites.BulletBlade, 0.6f, BulletColliders.BladeLength), Spark(Teal)),
@@ -202,6 +222,6 @@ public static class BulletEffects
                 EndColor = color,
             },
             EffectTemplate.Swell(Sprites.FxShockwave, color, radius * 2.1f, 0.35f),
-EffectTemplate.Streaks(color, 10, speed: (radius * 2, radius * 5), life: (0.2f, 0.4f))
+            EffectTemplate.Streaks(color, 10, speed: (radius * 2, radius * 5), life: (0.2f, 0.4f))
         );
 }

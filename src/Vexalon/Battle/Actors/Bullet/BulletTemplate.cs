@@ -8,7 +8,9 @@ public static class BulletTemplate
 
     private static void Build(SceneObject root)
     {
-        var bullet = root.Add(new BulletActor { TheRigidbody2D = root.Add<Body>() });
+        var bullet = root.Add(
+            new BulletActor { TheRigidbody2D = root.Add<Body>(), ShipShotCore = Sprites.BulletShipCore }
+        );
         bullet.LateStep = root.Add(new BulletLateStep(bullet) { Enabled = false });
         bullet.Picture = root.Add(
             new SpriteRenderer

@@ -74,7 +74,12 @@ public static class FleetPools
         EffectTemplate.OneShot(
             "ShipReinforcement",
             SortingLayers.ShipEffects,
-            EffectTemplate.Swell(Sprites.FxRing, Gold, 5, 0.6f) with { Rate = 6, Duration = 0.5f, UsesRealTime = true },
+            EffectTemplate.Swell(Sprites.FxRing, Gold, 5, 0.6f) with
+            {
+                Rate = 6,
+                Duration = 0.5f,
+                UsesRealTime = true,
+            },
             new(Sprites.FxStreak)
             {
                 Rate = 50,
@@ -98,7 +103,12 @@ public static class FleetPools
             EffectTemplate.Swell(Sprites.FxFlare, Color.White, 5, 0.25f),
             EffectTemplate.Swell(Sprites.FxShockwave, Cyan, 7, 0.5f),
             debris,
-            debris with { Sprite = Sprites.FxShard, Size = (0.1f, 0.24f), Spin = (-500, 500) },
+            debris with
+            {
+                Sprite = Sprites.FxShard,
+                Size = (0.1f, 0.24f),
+                Spin = (-500, 500),
+            },
         ];
         return EffectTemplate.OneShot(
             "ShipExplosion",
