@@ -20,9 +20,9 @@ public sealed partial class EnemyActor : ITriggerListener
     {
         if (own != ThisCollider2DList[0])
             return;
-        if (other.Object.Layer == Constant.LayerBoundsInscreen)
+        if (other.Layer == Constant.LayerBoundsInscreen)
             EnterScreen();
-        else if (other.Object.Layer == Constant.LayerEnemySensor)
+        else if (other.Layer == Constant.LayerEnemySensor)
             OnTriggerBySensor(isEnter: true, other);
         else
             Rebound(other);
@@ -30,9 +30,10 @@ public sealed partial class EnemyActor : ITriggerListener
 
     public void OnTriggerStay(Collider own, Collider other)
     {
-        if (own != ThisCollider2DList[0])
+        // Most lasting contacts are with auras, by the thousand in a crowd.
+        if (other is not BoxCollider || own != ThisCollider2DList[0])
             return;
-        if (other.Object.Layer != Constant.LayerBoundsLower)
+        if (other.Layer != Constant.LayerBoundsLower)
             Rebound(other);
         else if (own.Bounds.Max.Y < other.Bounds.Max.Y)
             Transform.Position = Position with { Y = -Position.Y };
@@ -42,9 +43,9 @@ public sealed partial class EnemyActor : ITriggerListener
     {
         if (own != ThisCollider2DList[0])
             return;
-        if (other.Object.Layer == Constant.LayerBoundsInscreen)
+        if (other.Layer == Constant.LayerBoundsInscreen)
             IsInScreen = false;
-        else if (other.Object.Layer == Constant.LayerEnemySensor)
+        else if (other.Layer == Constant.LayerEnemySensor)
             OnTriggerBySensor(isEnter: false, other);
     }
 
@@ -61,9 +62,9 @@ public sealed partial class EnemyActor : ITriggerListener
     private void Rebound(Collider bound)
     {
         Vector2 away;
-        if (bound.Object.Layer == Constant.LayerBoundsUpper)
+        if (bound.Layer == Constant.LayerBoundsUpper)
             away = -Vector2.UnitY;
-        else if (bound.Object.Layer == Constant.LayerBoundsSide && !IsAmbusher)
+        else if (bound.Layer == Constant.LayerBoundsSide && !IsAmbusher)
             away = bound.Bounds.Center.X < 0 ? Vector2.UnitX : -Vector2.UnitX;
         else
             return;
