@@ -29,8 +29,7 @@ public sealed partial class VXWorld
     public EnemyActor SpawnEnemy(WaveTTPositionData spawn, Vector2 position, float speedRatio)
     {
         EnemyUnitData unit = Data.TheEnemyUnitDataCollection.DataDict[spawn.UnitID];
-        var enemy = Scene.EnemyActorPooler.Spawn<EnemyActor>(Scene.EnemyTransRoot);
-        enemy.Init(unit, position, unit.DivideDepth, spawn, 0, 0, speedRatio);
+        EnemyActor enemy = EnemyActor.Spawn(unit, position, unit.DivideDepth, spawn, speedRatio);
         AllEnemies.Add(enemy);
         if (TheGameModeType == GameModeType.Infinity)
             InfinityOriginEnemies.Add(enemy);

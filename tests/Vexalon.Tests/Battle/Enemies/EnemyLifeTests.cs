@@ -32,6 +32,20 @@ public sealed class EnemyLifeTests : IDisposable
         Assert.Equal(children, arena.World.AllEnemies.Count);
     }
 
+    [Theory]
+    [InlineData("Normal_M", 0, 0)]
+    [InlineData("Normal_M", 0.005f, 3)]
+    [InlineData("Normal_M", 0.05f, 5)]
+    [InlineData("Normal_M", 0.5f, 8)]
+    [InlineData("Normal_D1", 0.5f, 16)]
+    public void CoinsBurstByTheShareOfTheStagesGold(string id, float share, int coins)
+    {
+        arena.World.EnemyDestroyCoin[0] = (int)MathF.Ceiling(share * arena.World.OriginGold);
+        arena.Put(id, new(2, -2), speed: 0).TheUnitStat.HP = 0;
+        game.Run(0.15f);
+        Assert.Equal(coins, game.Registry.CoinObjectPooler.SpawnedCount);
+    }
+
     [Fact]
     public void TwoGenerationsFlyApartWithHalfTheHitPointsEach()
     {

@@ -62,7 +62,13 @@ internal sealed class BattleShots : IShotList
             game.KillEnemies();
             Fight(game, 0.2f);
         }
-        Fight(game, 4);
+
+        // It takes its time to come into view, and would not live that long.
+        EnemyActor boss = game.World.AllEnemies.First(enemy => enemy.DataID.StartsWith("BOSS"));
+        boss.InitStat(boss.TheUnitStat.FullHP * 4);
+        while (boss.IsRunning && boss.Transform.Position.Y > 3.6f)
+            Fight(game, 0.1f);
+        Fight(game, 1.5f);
     }
 
     private static void UseItems(GameDriver game)

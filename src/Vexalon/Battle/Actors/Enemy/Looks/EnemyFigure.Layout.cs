@@ -3,7 +3,7 @@ namespace Vexalon;
 public sealed partial class EnemyFigure
 {
     private const float GlowSize = 2.5f;
-    private const float LabelScale = 1.12f;
+    private const float LabelScale = 1.05f;
     private const float SightLineStart = 0.8f;
 
     /// <summary>A little slimmer and shorter than the picture, so that a near miss is a miss.</summary>
