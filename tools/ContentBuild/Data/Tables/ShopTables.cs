@@ -6,7 +6,9 @@ namespace ContentBuild.Data;
 /// <summary>The products, and the rows that place them in the shop's sections.</summary>
 public sealed class ShopTables
 {
-    private static readonly string[] Goods = ["gold", "gem", "rewardbox_pack"];
+    private const string Purses = "purses";
+
+    private static readonly string[] Goods = ["gold", Purses, "gem", "rewardbox_pack"];
 
     private readonly Sources _sources;
     private readonly Table<BoosterData> _boosters;
@@ -90,18 +92,32 @@ public sealed class ShopTables
             NameLoc = _sources.TextKey(row["Name"]),
             GroupID = row["Group"].Text,
             CostType = row["CostType"].Enum<ShopCostType>(),
-            CostQuantity = row["Cost"].Float(),
+            CostQuantity = row["Cost"].IsEmpty ? ShipPrice(contents.Keys.FirstOrDefault()) : row["Cost"].Float(),
             BeltTextLoc = _sources.TextKey(row["Belt"]),
             BeltText = row["BeltText"].Text,
             MarkID = "",
-            CustomDataJson = JsonSerializer.Serialize(
-                contents.ToDictionary(pair => pair.Key, pair => pair.Value.Int(min: 1))
-            ),
+            CustomDataJson = JsonSerializer.Serialize(Quantities(contents)),
             IconPath = _sources.Sprite(row["Icon"]),
             GoogleKey = "",
             IosKey = "",
             SpecialKey = row["SpecialKey"].Text,
         };
+    }
+
+    private int ShipPrice(string? id) => Array.Find(_fighters.Records, fighter => fighter.ID == id)?.CostGem ?? 0;
+
+    private OrderedDictionary<string, int> Quantities(OrderedDictionary<string, Cell> contents)
+    {
+        OrderedDictionary<string, int> quantities = [];
+        foreach (var (key, cell) in contents)
+        {
+            var (good, quantity) =
+                key == Purses
+                    ? ("gold", _sources.Curves["ShopPurse"].WholeAt(1, cell.PositiveFloat()))
+                    : (key, cell.Int(min: 1));
+            cell.Require(quantities.TryAdd(good, quantity), "give gold or purses, not both");
+        }
+        return quantities;
     }
 
     private MarketListData ReadRow(Row row)
