@@ -13,5 +13,6 @@ public static class GameScene
         registry.BuildBattleScreens();
         registry.BuildLobby();
         registry.BuildRewards(root);
+        registry.BuildShop(root);
     }
 }

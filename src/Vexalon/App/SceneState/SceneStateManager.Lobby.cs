@@ -8,6 +8,13 @@ public sealed partial class SceneStateManager
         UserData user = UserData.Instance;
         user.MainUnlockUpgradeDrone.CopyTo(user.MainNewMarkDrone, 0);
         Registry.TheUIMainMenuPanel.MainDroneNewMark.Object.SetActive(user.MainNewMarkDrone.Contains(true));
+        Registry.TheUIShopPopupPanel.UpdateNewMark();
+    }
+
+    /// <summary>Has the long lists built before the player first opens them.</summary>
+    private void WarmUp()
+    {
+        StartRoutine(Registry.TheUIShopPopupPanel.WarmUp());
     }
 
     private static void ShowLobbyCanvases(bool isShown)

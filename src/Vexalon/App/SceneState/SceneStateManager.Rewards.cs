@@ -51,8 +51,34 @@ public sealed partial class SceneStateManager
         return [RewardBoxData.Single(type, gift.count, gift.rewardDataID)];
     }
 
+    /// <summary>Grants the oldest waiting purchase that the shop accepts. The others stay, for a version that knows them.</summary>
+    private static bool DeliverWaitingPurchase()
+    {
+        UIShopPopupPanel shop = Registry.TheUIShopPopupPanel;
+        Queue<PaymentData> waiting = UserData
+            .Instance
+            .ThePackedLocalOnlyData
+            .ThePackedMarketProductResultQueue
+            .TheQueue;
+        for (int left = waiting.Count; left > 0; left--)
+        {
+            shop.SetRewardBoxMethodLocKey("SETTING_20");
+            bool isGranted = shop.OnPurchaseSuccess(waiting.Peek());
+            PaymentData payment = waiting.Dequeue();
+            if (isGranted)
+            {
+                UserData.Instance.DirtyLocalOnlyData();
+                return true;
+            }
+            waiting.Enqueue(payment);
+        }
+        return false;
+    }
+
     private void DeliverWaitingRewards()
     {
+        if (DeliverWaitingPurchase())
+            return;
         SetRewardBoxOnEnterMainState(true);
         CheckNDoRewardBox();
     }

@@ -41,7 +41,8 @@ public static class ShopCatalog
         public OrderedDictionary<string, int> Contents => product.CustomDataHashtable ?? [];
 
         /// <summary>What a slot shows and grants of the contents: the first entry.</summary>
-        public KeyValuePair<string, int> Content => product.Contents.FirstOrDefault(new KeyValuePair<string, int>("", 0));
+        public KeyValuePair<string, int> Content =>
+            product.Contents.FirstOrDefault(new KeyValuePair<string, int>("", 0));
 
         /// <summary>The save's record of the ship that it sells.</summary>
         public PackedFighterInventory Ship =>

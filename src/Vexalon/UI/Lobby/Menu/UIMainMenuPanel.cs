@@ -19,6 +19,9 @@ public sealed partial class UIMainMenuPanel : UIPanel
         MainDroneToggle.OnValueChanged = isOn => OnValueChangedTabMenu((int)TabType.Drone, isOn);
         ReadyBtn.OnClick = OnClickReadyBtn;
         ShareBtn.OnClick = OnClickShareBtn;
+        ShopBtn.OnClick = OnClickShopBtn;
+        StartKitBtn.OnClick = OnClickStartKitBtn;
+        StoreManager.Instance.StarterKitBought += RefreshShowHideStarterKit;
         base.OnCreate();
     }
 
@@ -52,6 +55,14 @@ public sealed partial class UIMainMenuPanel : UIPanel
         Registry.TheUIMainReadyPanel.ActivateAndOpen();
         Registry.BottomTabPanelRTTrans.Object.SetActive(false);
     }
+
+    public void OnClickShopBtn() => Registry.TheUIShopPopupPanel.Open(ShopTabType.DAILY, false);
+
+    public void OnClickFreeBtn() => OnClickShopBtn();
+
+    public void OnClickDailyRewardBtn() => OnClickShopBtn();
+
+    public void OnClickStartKitBtn() => Registry.TheUIStarterPackagePopup.ActivateAndOpen();
 
     public void OnClickShareBtn()
     {

@@ -54,7 +54,7 @@ public sealed partial class UIMainReadyPanel
         int price = Boosters[index].Price;
         if (User.Inventory.Gold.Quantity < price)
         {
-            Registry.Toast("COMMON_40");
+            Registry.TheUIShopPopupPanel.OfferMore(ShopType.Gold);
             return false;
         }
         User.Inventory.Gold.Quantity -= price;

@@ -15,6 +15,13 @@ public sealed partial class UICurrencyPanel : UIPanel
     private static PackedUserUnifiedInventory Inventory => UserData.Instance.Inventory;
     private static bool IsPastTitle => SceneStateManager.Instance.TheState != SceneStateManager.SceneState.Title;
 
+    public override void OnCreate()
+    {
+        GoldBtn.OnClick = OnClickGoldBtn;
+        GemBtn.OnClick = OnClickGemBtn;
+        base.OnCreate();
+    }
+
     public override void Open()
     {
         base.Open();
@@ -25,6 +32,10 @@ public sealed partial class UICurrencyPanel : UIPanel
     public void Show() => RootRTTrans.Object.SetActive(IsOpenState = true);
 
     public void Hide() => RootRTTrans.Object.SetActive(IsOpenState = false);
+
+    public void OnClickGoldBtn() => Registry.TheUIShopPopupPanel.Open(ShopTabType.GOLD, false);
+
+    public void OnClickGemBtn() => Registry.TheUIShopPopupPanel.Open(ShopTabType.GEM, false);
 
     public void SetInteractable(bool isOn) => GoldBtn.Interactable = GemBtn.Interactable = isOn;
 
