@@ -116,6 +116,7 @@ public sealed class RewardBoxTests
     [InlineData(0, false)]
     [InlineData(7, false)]
     [InlineData(23, false)]
+    [InlineData(0, true)]
     public void AChainOfGiftsIsGrantedOnceHoweverFastItIsClicked(int restFrames, bool usesBackKey)
     {
         using var game = Start(save =>

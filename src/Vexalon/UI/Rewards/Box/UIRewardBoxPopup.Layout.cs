@@ -8,8 +8,8 @@ public sealed partial class UIRewardBoxPopup : ILayout
     public LocalizeTMText TitleTextLoc = null!;
     public LocalizeTMText HintTextLoc = null!;
 
-    /// <summary>The lights of the background, which take the colour of each card.</summary>
-    private readonly Image[] washes = new Image[2];
+    /// <summary>They take the colour of each card.</summary>
+    private Image rays = null!;
 
     public RewardCrate TheCrate { get; } = new();
     public CurrencyRewardCard TheUIGoldElementAsset { get; } = new(ShopType.Gold);
@@ -20,16 +20,14 @@ public sealed partial class UIRewardBoxPopup : ILayout
 
     public Node Layout() =>
         Sheet(
-            Scrim(1),
-            Fade().Top(),
-            Fade().Bottom().Rotated(180),
-            Glow(Palette.Violet.WithAlpha(0.3f), 1000).Y(RewardCard.RestY).Bind(out washes[0]),
+            Backdrop().Top(),
+            Backdrop().Bottom().Rotated(180),
             Picture(Sprites.Rays)
                 .Size(1000)
                 .Y(RewardCard.RestY)
-                .Tint(Palette.Violet.WithAlpha(0.24f))
+                .Tint(Palette.Violet.WithAlpha(0.3f))
                 .With(new Sway { DegreesPerSecond = 10 })
-                .Bind(out washes[1]),
+                .Bind(out rays),
             Text(Styles.Banner.Sized(52).In(Palette.Bright)).FillX(40).Y(450).Bind(out TitleTextLoc),
             Picture(Sprites.TitleRule).Tint(Palette.Cyan).Y(398),
             Embed(TheCrate),
@@ -39,5 +37,16 @@ public sealed partial class UIRewardBoxPopup : ILayout
             Button.Anywhere().Bind(out NextBtn)
         );
 
-    private static Node Fade() => Picture(Sprites.UiFade).FillX().Height(480).Tint(Palette.Violet.WithAlpha(0.26f));
+    // One opaque layer for half the screen: large blended layers are slow without a graphics card.
+    private static Node Backdrop() =>
+        Box(Color.White)
+            .Height(Screen.Size.Y / 2 + 1)
+            .With(
+                new ImageGradient
+                {
+                    Axis = Axis.Vertical,
+                    Color1 = Color.Lerp(Palette.Ink, Palette.Violet, 0.24f),
+                    Color2 = Palette.Ink,
+                }
+            );
 }

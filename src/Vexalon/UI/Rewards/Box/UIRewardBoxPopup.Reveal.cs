@@ -96,17 +96,8 @@ public sealed partial class UIRewardBoxPopup
 
     private void Wash(Color color)
     {
-        Color from = washes[0].Color;
+        (Color from, Color to) = (rays.Color, color.WithAlpha(rays.Alpha));
         _crtWash?.Stop();
-        _crtWash = StartRoutine(
-            FrameTween.To(
-                WashSeconds,
-                share =>
-                {
-                    foreach (Image wash in washes)
-                        wash.Color = Color.Lerp(from, color, share).WithAlpha(wash.Alpha);
-                }
-            )
-        );
+        _crtWash = StartRoutine(FrameTween.To(WashSeconds, share => rays.Color = Color.Lerp(from, to, share)));
     }
 }
