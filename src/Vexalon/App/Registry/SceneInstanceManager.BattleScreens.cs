@@ -11,8 +11,8 @@ public sealed partial class SceneInstanceManager
 
     public void BuildBattleScreens()
     {
-        TheUIGameRestDraggingPanel = GameCanvas.Mount(new UIGameRestDraggingPanel());
         TheUIGameMainPanel = GameCanvas.Mount(new UIGameMainPanel());
+        TheUIGameRestDraggingPanel = GameCanvas.Mount(new UIGameRestDraggingPanel());
         TheUIGamePausePanel = GameCanvas.Mount(new UIGamePausePanel());
         TheUIGameResurrectionPanel = GameCanvas.Mount(new UIGameResurrectionPanel());
         TheUIGameResultSuccessPanel = GameCanvas.Mount(new UIGameResultSuccessPanel());

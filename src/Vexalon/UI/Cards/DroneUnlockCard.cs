@@ -40,7 +40,7 @@ public sealed class DroneUnlockCard : Component, ILayout
                 Glow(Palette.Mint.Faded(0.45f), 380).Y(90),
                 Icon(null, 250).Y(90).With(new Sway { Offset = new(0, 10), Period = 2 }).Bind(out DroneUnlockImg),
                 Text(Styles.Title).FillX(24).Y(-80).Bind(out nameText),
-                Text(Styles.Note).FillX(28).Height(116).Bottom(22).Bind(out descriptionText),
+                Text(Styles.Body.Sized(24)).FillX(28).Height(116).Bottom(22).Bind(out descriptionText),
                 Panel(Sprites.PanelSolid).Bind(out Image flash)
             )
             .Size(420, 500)
@@ -64,7 +64,7 @@ public sealed class DroneUnlockCard : Component, ILayout
         Clip close = new Clip()
             .Alpha(fade, (0, 1), (0.15f, 0))
             .Scale(card.Object.Transform, (0, 1), (0.15f, 0.7f, Ease.InQuad));
-        return Sheet(Scrim(0.94f), stage)
+        return Sheet(Scrim(1), stage)
             .Animated(animator =>
                 animator
                     .Base.State("Open", open, then: "Idle", on: "Open")

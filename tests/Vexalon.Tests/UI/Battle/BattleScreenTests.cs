@@ -18,9 +18,13 @@ public sealed class BattleScreenTests : IDisposable
     [Fact]
     public void TheHudFollowsEnemiesGoldAndItems()
     {
-        game.StartBattleOf(Stage, BattleSteps.Wave(0, "Normal_M", "Normal_M"), BattleSteps.Wave(100, "Normal_M"));
+        game.StartBattleOf(
+            Stage,
+            BattleSteps.Wave(0, [.. Enumerable.Repeat("Normal_M", 4)]),
+            BattleSteps.Wave(100, "Normal_M", "Normal_M")
+        );
         Assert.True(game.Shows("STAGE 7") && game.Shows("Enemies left 100%"));
-        game.RunUntil(() => game.World.AllEnemies.Count == 2);
+        game.RunUntil(() => game.World.AllEnemies.Count == 4);
         game.KillEnemies();
         game.RunUntil(() => game.Shows("Enemies left 34%"));
         Assert.Equal($"{game.World.EarnGold}", Hud.CoinQuantityText.Text);

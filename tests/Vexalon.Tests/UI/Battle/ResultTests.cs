@@ -67,8 +67,9 @@ public sealed class ResultTests : IDisposable
 
         game.Click(result.DoubleRewardBtn);
         game.WatchAd();
-        game.Run(1);
+        game.Run(3);
         Assert.Equal(2 * earned, Gold);
+        Assert.Equal(Gold, game.Registry.CurrencyBar.TheCurrenyTopAssets[0].ShownQuantity);
         Assert.False(game.CanClick(result.DoubleRewardBtn));
         Assert.Equal(["""ADS {"Result2XCount":"1","Result2XStage":"7"}"""], Events("usage", "ADS"));
     }
@@ -118,6 +119,27 @@ public sealed class ResultTests : IDisposable
         Assert.True(game.Registry.TheUIMainMenuPanel.MainDroneNewMark.Object.IsActiveSelf);
         Assert.Equal(50, game.User.Personal.OpenedStageIndex);
         Assert.Equal(stage.DataIndex + 1, game.User.Personal.LastPlayedStageIndex);
+    }
+
+    [Fact]
+    public void AStagesBoxComesBeforeTheCardOfItsFirstClearOnly()
+    {
+        int stage = Array.FindIndex(DataManager.Instance.TheStageDataCollection.DataArray, row => row.RewardBox != "");
+        game.User.QueueGift("gem", 1000);
+        List<bool> boxes = [];
+        for (int clear = 0; clear < 2; clear++)
+        {
+            UIGameResultPanel result = Win(stage);
+            UIRewardBoxPopup box = game.Registry.TheUIRewardBoxPopup;
+            game.ClickUntil(() => box.IsOpen || result.EnemyCountGauge.IsRunning);
+            boxes.Add(box.IsOpen && !result.EnemyCountGauge.IsRunning);
+            game.FinishResult();
+            // A waiting gift belongs to the lobby.
+            Assert.Equal(clear == 1, game.User.Inventory.Gem.Quantity >= 1000);
+            game.LeaveResult(result.HomeBtn);
+            game.ClickThroughRewardBoxes();
+        }
+        Assert.Equal([true, false], boxes);
     }
 
     [Fact]
@@ -180,8 +202,10 @@ public sealed class ResultTests : IDisposable
 
     private UIGameResultPanel Win(int stage = Stage)
     {
-        game.StartBattleOf(stage, BattleSteps.Wave(0, "Normal_M", "Normal_M"));
+        // Fewer than four enemies carry no gold.
+        game.StartBattleOf(stage, BattleSteps.Wave(0, "Normal_M", "Normal_M", "Normal_M", "Normal_M"));
         game.WinBattle();
+        Assert.True(game.World.EarnGold > 0);
         return game.WaitFor<UIGameResultSuccessPanel>();
     }
 

@@ -23,9 +23,9 @@ internal sealed class BattleScreenShots : IShotList
             Of("pause", game => Fight(game, then: game.Back)),
             Of("revive", game => Fight(game, then: () => Crash(game)), settle: 1.5f),
             Of("result-missions", game => Win(game, Stage), settle: 1.8f),
-            Of("result-clear", game => Win(game, Stage).FinishResult()),
-            Of("result-fail", game => Fight(game, then: game.GiveUp).FinishResult()),
-            Of("result-milestone", Milestone, settle: 1.2f),
+            Of("result-clear", game => Win(game, Stage).FinishResult(), settle: 3),
+            Of("result-fail", game => Fight(game, then: game.GiveUp).FinishResult(), settle: 3),
+            Of("result-milestone", Milestone, settle: 1.7f),
             Of("drone-unlock", UnlockDrone, settle: 1.5f),
         ];
 
@@ -89,7 +89,7 @@ internal sealed class BattleScreenShots : IShotList
     {
         var enemies = game.User.ThePackedUserData.ThePackedDictionaryInventoryMapList[(int)DictionaryType.Enemy];
         enemies[nameof(EnemyType.Normal)].TotalQuantity = Constant.DictionaryDenominatorEnemyBase - 1;
-        game.StartBattleOf(Stage, BattleSteps.Wave(0, "Normal_M", "Normal_M"));
+        game.StartBattleOf(Stage, BattleSteps.Wave(0, "Normal_M", "Normal_M", "Normal_M", "Normal_M"));
         game.WinBattle();
         game.FinishResult();
     }

@@ -30,7 +30,7 @@ internal static class WaveBanners
                     )
                     .FillX(40)
                     .Y(20)
-                    .With(new Sway { Alpha = 0.55f, Period = 0.8f }),
+                    .With(new Sway { Alpha = 0.7f, Period = 0.8f }),
                 Text("PLAY_BOSS_DESC", Styles.Name).FillX(40).Y(-44)
             ),
             Box(Palette.Ink.WithAlpha(0.7f)),

@@ -9,6 +9,7 @@ public sealed partial class UIGameRestDraggingPanel : ILayout
         Sheet(
             Picture(Sprites.Vignette).Tint(Palette.Cyan.WithAlpha(0.3f)).Fill(),
             Column(
+                    Picture(Sprites.Ribbon).Tint(Palette.Ink.WithAlpha(0.55f)).FillX(-70).FillY(-8).Loose(),
                     Text("SLOW_TITLE", Styles.Banner.Sized(34).In(Palette.Cyan)),
                     Text("SLOW_DESC", Styles.Detail.In(Palette.Bright)).With(new Sway { Alpha = 0.5f })
                 )
@@ -37,7 +38,8 @@ public sealed partial class UIGameRestDraggingPanel : ILayout
                         .Size(52, 32)
                         .Bottom(-2)
                         .Add(Icon(Sprites.IconVideo, 32).Tint(Palette.Ink)),
-                    Text("SLOW_REINFORCE", Styles.Caption.In(Palette.Gold)).Width(160).Bottom(-36)
+                    Picture(Sprites.Ribbon).Tint(Palette.Ink.WithAlpha(0.8f)).Size(190, 30).Bottom(-36),
+                    Text("SLOW_REINFORCE", Styles.Caption.In(Palette.Gold)).Width(150).Bottom(-36)
                 )
         );
 

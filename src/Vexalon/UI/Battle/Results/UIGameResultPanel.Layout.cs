@@ -17,7 +17,7 @@ public abstract partial class UIGameResultPanel : ILayout
         Clip payOut = new Clip().Scale(gold.Object.Transform, (0, 1), (0.08f, 1.25f), (0.25f, 1, Ease.OutQuad));
         Clip offer = new Clip(0.1f).Active(buttons.Object, (0, 1));
         return Sheet(
-                Scrim(0.62f),
+                Scrim(IsSuccess ? 0.55f : 0.8f),
                 Glow(Look.Color, 1500).Y(Verdict.EmblemY).Bind(out FilterImage),
                 Look.Layout(),
                 Embed(Missions = new MissionProgressBoard()),
@@ -29,7 +29,7 @@ public abstract partial class UIGameResultPanel : ILayout
                     .FillX(Margin)
                     .Bottom(44)
                     .Fades()
-                    .With(new Sway { Alpha = 0.45f, Period = 1.2f })
+                    .With(new Sway { Alpha = 0.6f, Period = 1.2f })
                     .Bind(out _prompt),
                 Button.Anywhere().Bind(out DirectorNextBtn)
             )

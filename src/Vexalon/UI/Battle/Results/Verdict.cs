@@ -58,7 +58,11 @@ public sealed record Verdict(
             .With(new Sway { DegreesPerSecond = 9 })
             .Y(EmblemY);
         Node wave = Picture(Sprites.HexBadge).Set<Image>(image => image.Additive = true).Tint(Color).Y(EmblemY);
-        Node badge = Picture(Sprites.HexBadge).Size(214, 240).Tint(Color).Y(EmblemY).Add(Icon(Emblem, 132));
+        Node badge = Picture(Sprites.HexBadge)
+            .Size(214, 240)
+            .Tint(Color)
+            .Y(EmblemY)
+            .Add(Picture(Sprites.HexSolid).Size(158, 180).Tint(Palette.Panel), Icon(Emblem, 132));
         Node title = Text(TitleKey, Styles.Banner.In(Color)).FillX(40).Y(180);
         var badgeFade = new CanvasGroup();
         Clip land = new Clip()
