@@ -195,13 +195,28 @@ public sealed class RewardBoxTests
         Assert.Empty(game.User.ThePackedLocalOnlyData.TheGiftItemQueue.TheQueue);
     }
 
+    [Fact]
+    public void TheBoxOfAFirstClearLeavesTheBarOnTheInventory()
+    {
+        using var game = Start(save => save.SkipToStage(9));
+        game.StartBattleOf(9, BattleSteps.Wave(0, DataManager.Instance.TheEnemyUnitDataCollection.DataArray[0].ID));
+        game.WinBattle();
+
+        game.FinishResult();
+        game.Run(3);
+
+        (long gold, long gems) = Balance(game);
+        Assert.True(gems > 0, "The tenth stage's box always holds gems.");
+        Assert.Equal(($"{gold}", $"{gems}"), (game.Counter(ShopType.Gold), game.Counter(ShopType.Gem)));
+    }
+
     private static RewardBoxData Pick(ShopType type, int quantity, string id = "") =>
         RewardBoxData.Single(type, quantity, id);
 
     private static (long Gold, long Gems) Balance(GameDriver game) =>
         (game.User.Inventory.Gold.Quantity, game.User.Inventory.Gem.Quantity);
 
-    private static GameDriver Start(Action<UserData>? queueGifts = null) =>
+    private static GameDriver Start(Action<UserData>? setUp = null) =>
         GameDriver.Start(
             new GameSetup
             {
@@ -209,7 +224,7 @@ public sealed class RewardBoxTests
                 {
                     save.SkipToStage(5);
                     save.Inventory.Gold.Quantity = save.Inventory.Gem.Quantity = 0;
-                    queueGifts?.Invoke(save);
+                    setUp?.Invoke(save);
                 },
                 ExpectedErrors = ["NoSuchBox"],
             }
