@@ -8,7 +8,6 @@ internal sealed class BattleLoad(int enemies, int bullets) : Component, IFixedSt
 {
     private const float SpeedRatio = 0.3f;
     private const int HitsToDestroy = 600;
-    private const int EnemiesWithGold = 10_000;
 
     /// <summary>Fewer steps than a bullet flies, so that the stream is even from its start and not one wall.</summary>
     private const int StepsToFill = 12;
@@ -45,9 +44,6 @@ internal sealed class BattleLoad(int enemies, int bullets) : Component, IFixedSt
         for (int i = Math.Min(missing, bullets / StepsToFill); i > 0; i--)
             BulletActor.Spawn().Init(Constant.FighterBulletIndex, gun, PointIn(GunLine), new(0, 0.3f), Vector2.UnitY);
     }
-
-    protected override void OnCreated() =>
-        VXWorld.CalcEnemyDestroyCoinArray(EnemiesWithGold, EnemiesWithGold, hub.TheWorld.EnemyDestroyCoin);
 
     private Vector2 PointIn(Rect area) => area.At(new(chance.Value(), chance.Value()));
 }

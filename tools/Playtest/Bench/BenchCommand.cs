@@ -5,6 +5,8 @@ namespace Vexalon.Playtest;
 
 internal static class BenchCommand
 {
+    private const int Stage = 59;
+    private const int StageEnemies = 5000;
     private const int WarmUpFrames = 1200;
     private const int TimedFrames = 1800;
 
@@ -24,7 +26,8 @@ internal static class BenchCommand
 
     public static void HoldBattle(GameDriver game, int enemies, int bullets)
     {
-        game.StartEmptyBattle();
+        // The wave never comes. It gives the HUD a total to count down and the enemies their gold.
+        game.StartBattleOf(Stage, BattleSteps.Wave(int.MaxValue, [.. Enumerable.Repeat("Normal_M", StageEnemies)]));
         game.MakeShipInvincible();
         Scenes.Active.Root.AddChild("Load", new BattleLoad(enemies, bullets));
     }

@@ -7,7 +7,7 @@ internal sealed class BattleShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            InStage("battle", 8, game => Fight(game, seconds: 16)),
+            InStage("battle", 48, FightUntilCrowded),
             InStage("battle-boss", 29, FightBoss),
             InStage("battle-items", 12, UseItems),
             InStage("battle-bomb", 16, Bomb),
@@ -53,6 +53,19 @@ internal sealed class BattleShots : IShotList
             collider.Enabled = false;
         for (float elapsed = 0; elapsed < seconds; elapsed += HeadlessHost.FrameSeconds)
             game.Move(new(360 + 150 * MathF.Sin(Time.Now * 1.3f), 1000));
+    }
+
+    private static void FightUntilCrowded(GameDriver game)
+    {
+        const int kinds = 3;
+        for (int tries = 0; tries < 600 && (KindsInView() < kinds || game.Find<CoinObject>() == null); tries++)
+            Fight(game, 0.1f);
+        Fight(game, 0.1f);
+
+        int KindsInView() =>
+            game.World.AllEnemies.Where(enemy => enemy.Transform.Position.Y is > -2 and < 5)
+                .DistinctBy(enemy => enemy.TheEnemyUnitData.TheType)
+                .Count();
     }
 
     private static void FightBoss(GameDriver game)
