@@ -63,7 +63,8 @@ internal sealed class BattleShots : IShotList
         Fight(game, 0.1f);
 
         int KindsInView() =>
-            game.World.AllEnemies.Where(enemy => enemy.Transform.Position.Y is > -2 and < 5)
+            game
+                .World.AllEnemies.Where(enemy => enemy.Transform.Position.Y is > -2 and < 5)
                 .DistinctBy(enemy => enemy.TheEnemyUnitData.TheType)
                 .Count();
     }
