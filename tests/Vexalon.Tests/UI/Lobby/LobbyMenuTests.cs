@@ -1,3 +1,6 @@
+using Engine.UI;
+using static Vexalon.TabType;
+
 namespace Vexalon.Tests.UI.Lobby;
 
 public sealed class LobbyMenuTests
@@ -13,6 +16,46 @@ public sealed class LobbyMenuTests
         game.Send(new SceneChangeStateMessage { TheSceneState = SceneStateManager.SceneState.Main });
         Assert.Equal($"{offered + 1}", game.OpenReadyPanel().StageLevelText.Text);
         Assert.Equal(offered, game.Registry.TheUIMainMenuPanel.SelectedStageIndex);
+    }
+
+    [Fact]
+    public void EveryTabSlidesInUnderTheBlockerAndShowsOffItsOwnGuns()
+    {
+        using var game = GameDriver.Start(save => { save.SkipToStage(9); save.CarryDrone(0); });
+        UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
+        TabType[] everySwitch = [Upgrade, Drone, Main, Drone, Upgrade, Main];
+        foreach (TabType tab in everySwitch)
+        {
+            game.Click(menu.ToggleOf(tab));
+            Assert.False(game.CanClick(menu.MainMenuToggle));
+            game.Run(1.5f);
+
+            Assert.Equal([tab], menu.Tabs.Keys.Where(key => menu.Tabs[key].Slide.IsRunning));
+            Assert.Equal(Screen.Width / 2, UIProbe.ScreenPositionOf(menu.Tabs[tab].Slide).X, 0.1f);
+            Assert.Equal(menu.Tabs[tab].ShipHeight, game.Ship.Transform.Position.Y, 0.01f);
+            Assert.Equal((tab == Upgrade, tab == Drone), Guns(game));
+
+            LobbyCover.Cover();
+            Assert.Equal((false, false), Guns(game));
+            LobbyCover.Uncover();
+            Assert.Equal((tab == Upgrade, tab == Drone), Guns(game));
+        }
+    }
+
+    [Fact]
+    public void ARetryLeadsStraightToTheReadyPanelAndFromThereBackToTheLobby()
+    {
+        using var game = GameDriver.Start(save => save.SkipToStage(9));
+        UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
+        game.StartStage();
+        game.Run(3);
+        game.Hub.OnGameOverNextStage();
+        game.Run(1);
+        Assert.False(menu.ReadyBtn.IsRunning || menu.MainMenuToggle.IsRunning);
+
+        game.Click(game.WaitFor<UIMainReadyPanel>().CloseBtn);
+        game.Run(1);
+        Assert.True(game.CanClick(menu.ReadyBtn) && game.CanClick(menu.MainMenuToggle));
     }
 
     [Fact]
@@ -54,4 +97,7 @@ public sealed class LobbyMenuTests
         game.Click(game.Registry.InternalCrossBtn);
         Assert.Equal([banner.adlink], game.Device.OpenedLinks);
     }
+
+    private static (bool Ship, bool Drones) Guns(GameDriver game) =>
+        (!game.Ship.TheEmitterObject.IsStop, !game.Ship.DroneLeftRightActors[0]!.TheEmitterObject.IsStop);
 }
