@@ -12,18 +12,19 @@ public static class LobbySteps
             save.Service.SetTutorialCondition($"{id}");
     }
 
+    public static Engine.UI.Toggle ToggleOf(this UIMainMenuPanel menu, TabType tab) =>
+        tab switch
+        {
+            TabType.Upgrade => menu.MainUpgradeToggle,
+            TabType.Drone => menu.MainDroneToggle,
+            _ => menu.MainMenuToggle,
+        };
+
     /// <summary>Clicks the tab and waits for the end of its slide.</summary>
     public static void OpenTab(this GameDriver game, TabType tab)
     {
         UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
-        game.Click(
-            tab switch
-            {
-                TabType.Upgrade => menu.MainUpgradeToggle,
-                TabType.Drone => menu.MainDroneToggle,
-                _ => menu.MainMenuToggle,
-            }
-        );
+        game.Click(menu.ToggleOf(tab));
         game.RunUntil(() => menu.TheTabType == tab && ApplicationManager.Instance.PreventEmptyCount == 0);
     }
 

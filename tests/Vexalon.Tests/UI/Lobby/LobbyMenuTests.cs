@@ -21,7 +21,7 @@ public sealed class LobbyMenuTests
     [Fact]
     public void EveryTabSlidesInUnderTheBlockerAndShowsOffItsOwnGuns()
     {
-        using var game = GameDriver.Start(save => { save.SkipToStage(9); save.CarryDrone(0); });
+        using var game = GameDriver.Start(save => { save.SkipToStage(9); save.EquipDrones("DRN001", "DRN001"); });
         UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
         TabType[] everySwitch = [Upgrade, Drone, Main, Drone, Upgrade, Main];
         foreach (TabType tab in everySwitch)

@@ -7,6 +7,7 @@ internal sealed class LobbyShots : IShotList
         Save = save =>
         {
             save.SkipToStage(26);
+            save.EquipDrones("DRN002", "DRN002");
             save.Inventory.Gold.Quantity = 12_480;
             save.Inventory.Gem.Quantity = 86;
             save.Inventory.Boosters["BST001"].Quantity = 3;
