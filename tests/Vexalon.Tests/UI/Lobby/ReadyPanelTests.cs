@@ -94,6 +94,24 @@ public sealed class ReadyPanelTests
         Assert.Equal([gift, gift, gift], Stock(game));
     }
 
+    [Fact]
+    public void AScreenAtRestIsLaidOutAndDrawnWithoutAllocating()
+    {
+        using GameDriver game = Start(gold: 0, 0, 1, 2);
+        game.OpenReadyPanel();
+        game.Run(2);
+        var list = new DrawList();
+        long bytes = Framework.BareEngine.BytesAllocatedBy(() =>
+        {
+            for (int frame = 0; frame < 200; frame++)
+            {
+                game.Boot.Frame(1f / 60);
+                game.Boot.Draw(list);
+            }
+        });
+        Assert.Equal(0, bytes / 200);
+    }
+
     private static GameDriver Start(int gold, params int[] boosters) =>
         GameDriver.Start(save =>
         {
