@@ -21,7 +21,11 @@ public sealed class LobbyMenuTests
     [Fact]
     public void EveryTabSlidesInUnderTheBlockerAndShowsOffItsOwnGuns()
     {
-        using var game = GameDriver.Start(save => { save.SkipToStage(9); save.EquipDrones("DRN001", "DRN001"); });
+        using var game = GameDriver.Start(save =>
+        {
+            save.SkipToStage(9);
+            save.EquipDrones("DRN001", "DRN001");
+        });
         UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
         // Bare tabs, so that only the menu's own switching is on trial.
         foreach (TabType tab in (TabType[])[Upgrade, Drone])

@@ -60,7 +60,7 @@ public sealed partial class UIMainReadyPanel
         User.Inventory.Gold.Quantity -= price;
         Stock(index).Quantity++;
         User.PropertyChanged();
-        SceneInstanceManager.Instance.CurrencyBar.OnForceCurrency(ShopType.Gold);
+        Registry.CurrencyBar.OnForceCurrency(ShopType.Gold);
         return true;
     }
 
