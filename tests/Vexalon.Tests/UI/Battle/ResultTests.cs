@@ -54,6 +54,33 @@ public sealed class ResultTests : IDisposable
         Assert.Single(Reports);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheWindowOverAResultKeepsTheClearOnce(bool isPastMissions)
+    {
+        Win();
+        int earned = game.World.EarnGold;
+        if (isPastMissions)
+            game.FinishResult();
+        game.Restart();
+
+        Assert.Equal((earned, 1), (Gold, Save.ThePackedUserStageInfo[Stage].ClearCount));
+        Assert.Single(Reports);
+    }
+
+    [Fact]
+    public void AResultGoesOnAfterAVisitToTheShop()
+    {
+        UIGameResultPanel result = Win();
+        game.ClickUntil(() => result.EnemyCountGauge.IsRunning);
+        game.Click(game.Registry.CurrencyBar.GoldBtn);
+        game.Run(2);
+        Assert.False(game.CanClick(result.HomeBtn));
+        game.Back();
+        game.LeaveResult(game.FinishResult().HomeBtn);
+    }
+
     [Fact]
     public void TheRewardIsDoubledOnceAndOnlyForAWholeVideo()
     {
@@ -100,6 +127,22 @@ public sealed class ResultTests : IDisposable
             ["StageTotalFirst", "StageLoseFirst", "StageTotal", "StageLose", "StageTotal", "StageWin"],
             Events("events", "GameEnd_").Where(line => line.Contains('7')).Select(line => line.Split('_', ' ')[1])
         );
+    }
+
+    [Fact]
+    public void ADefeatLogsEachDeathAndTheVideosWatched()
+    {
+        game.StartEmptyBattle(Stage);
+        game.Crash();
+        game.Click(game.WaitFor<UIGameResurrectionPanel>().ResurrectionBtn);
+        game.WatchAd();
+        game.KillEnemies();
+        game.RunUntil(() => !game.Ship.IsResurrectionInvincible);
+        game.Crash();
+        game.FinishResult();
+
+        Assert.Equal(2, Events("usage", "GameFail").Count(line => line.Contains("\"7_Dir[")));
+        Assert.Equal(["""ADS {"ReviveCount":"1"}"""], Events("events", "ADS"));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ internal sealed class BattleScreenShots : IShotList
             Of("slow-motion", game => Fight(game, then: () => game.Click(ResultSteps.Nowhere))),
             Of("pause", game => Fight(game, then: game.Back)),
             Of("revive", game => Fight(game, then: () => Crash(game)), settle: 1.5f),
-            Of("result-missions", game => Win(game, Stage), settle: 1.8f),
+            Of("result-missions", Missions, settle: 1.8f),
             Of("result-clear", game => Win(game, Stage).FinishResult(), settle: 3),
             Of("result-fail", game => Fight(game, then: game.GiveUp).FinishResult(), settle: 3),
             Of("result-milestone", Milestone, settle: 1.7f),
@@ -83,6 +83,15 @@ internal sealed class BattleScreenShots : IShotList
         game.WinBattle();
         game.WaitFor<UIGameResultPanel>();
         return game;
+    }
+
+    private static void Missions(GameDriver game)
+    {
+        List<PackedMissionInventory> missions = game.User.ThePackedUserData.ThePackedMissionInventoryList;
+        missions[0].CollectCount = 60;
+        (missions[1].CollectCount, missions[1].GetCount) = (5, 1);
+        missions[2].CollectCount = 210;
+        Win(game, Stage);
     }
 
     private static void Milestone(GameDriver game)

@@ -25,10 +25,10 @@ public sealed partial class MilestoneBanner : ILayout
         };
         Node banner = Panel(
                 Sprites.PanelGreen,
-                Icon(null, 84).Left(14).Bind(out AchievementIcon),
+                Icon(null, 84).Left(14).Bind(out AchievementIcon).With(sparks),
                 Text("RESULT_MILESTONE", Styles.Caption.In(Palette.Mint).Start).FillX(110, 170).Y(20),
                 Text(Styles.Name.Start).FillX(110, 170).Y(-15).Bind(out AchievementName),
-                Text(Styles.Number.End).Width(136).Right(26).Bind(out AchievementCountText).With(sparks)
+                Text(Styles.Number.End).Width(136).Right(26).Bind(out AchievementCountText)
             )
             .With(fade);
         Clip open = new Clip()
@@ -38,8 +38,8 @@ public sealed partial class MilestoneBanner : ILayout
             .Alpha(fade, (0, 1), (0.25f, 0))
             .AnchoredX(banner.Rect, (0, 0), (0.25f, -500, Ease.InCubic));
         return Group(banner)
-            .Size(580, 96)
-            .Top(TopBarHeight - 8)
+            .Size(580, 92)
+            .Bottom(Margin)
             .Hidden()
             .Animated(animator =>
                 animator

@@ -67,15 +67,15 @@ public abstract partial class UIGameResultPanel : ILayout
             Button
                 .Gold("RESULT_DOUBLE", Sprites.IconVideo)
                 .Size(420, 88)
-                .Y(-300)
+                .Y(-292)
                 .With(new Shine())
                 .Fades(fromScale: 0.6f)
                 .Bind(out DoubleRewardBtn),
-            Button.Hex(Sprites.IconHome, "RESULT_HOME").At(-250, -468).Bind(out HomeBtn),
-            Button.Primary(Look.PlayOnKey, style: Styles.BigButton).Size(300, 100).Y(-470).Bind(out PlayOnBtn),
+            Button.Hex(Sprites.IconHome, "RESULT_HOME").At(-250, -416).Bind(out HomeBtn),
+            Button.Primary(Look.PlayOnKey, style: Styles.BigButton).Size(300, 100).Y(-418).Bind(out PlayOnBtn),
             Button
                 .Hex(Sprites.IconBook, "RESULT_BOOK")
-                .At(250, -468)
+                .At(250, -416)
                 .Bind(out DictionaryBtn)
                 .Add(NewMark().Bind(out _bookMark))
         );

@@ -15,6 +15,7 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
     private CloseState _closeState;
     private bool _pressedNext;
     private bool _adRewarded;
+    private bool _isBooked;
 
     private enum CloseState
     {
@@ -54,7 +55,7 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
         DirectorNextBtn.Object.SetActive(true);
         _prompt.SetActive(false);
         _bookMark.SetActive(Scene.TheUIGameResultSuccessPanel.AchievementQueue.Count > 0);
-        (_adRewarded, _closeState) = (false, CloseState.Presenting);
+        (_adRewarded, _isBooked, _closeState) = (false, false, CloseState.Presenting);
         StartRoutine(etorResultDirector());
     }
 
@@ -76,6 +77,7 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
     /// <summary>Books the battle into the save, reports it and starts the presentation.</summary>
     public void DoResultFlow()
     {
+        _isBooked = true;
         Missions.Object.SetActive(false);
         CreditGold();
         if (Stage is { } stage)
@@ -117,10 +119,24 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
 
     protected virtual void OnGoingHome() { }
 
+    protected override void OnEnabled() => Boot.Current.Quitting += BookBeforeQuitting;
+
+    protected override void OnDisabled() => Boot.Current.Quitting -= BookBeforeQuitting;
+
     private static void CreditGold()
     {
         User.Inventory.Gold.Quantity += World.EarnGold;
         User.PropertyChanged();
+    }
+
+    // The missions wait for a click, and closing the window there must not cost the stage.
+    private void BookBeforeQuitting()
+    {
+        if (_isBooked)
+            return;
+        DoResultFlow();
+        User.SaveRawData();
+        User.SaveLocalOnlyRawData();
     }
 
     private void OnClickPlayOnBtn()

@@ -8,7 +8,7 @@ public sealed partial class UIMissionElementAsset : ILayout
     {
         var fade = new CanvasGroup();
         Node gauge = Kit.Gauge(Color.White)
-            .FillX(26, 270)
+            .FillX(26, 300)
             .Bottom(28)
             .Bind(out Gauge)
             .Bind(out SceneObject fill, "Fill");
@@ -20,7 +20,7 @@ public sealed partial class UIMissionElementAsset : ILayout
                     .Top(12)
                     .Bind(out DescTextLoc),
                 gauge,
-                Text(Styles.Detail.In(Palette.Bright).End).Width(116).Right(146).Bottom(20).Bind(out GaugeTextLoc),
+                Text(Styles.Detail.In(Palette.Bright).End).Width(144).Right(146).Bottom(20).Bind(out GaugeTextLoc),
                 Panel(
                         Sprites.PanelWell,
                         Icon(null, 52).Top(12).Bind(out RewardIcon),
