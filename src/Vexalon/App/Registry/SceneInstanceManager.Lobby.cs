@@ -3,6 +3,8 @@ namespace Vexalon;
 public sealed partial class SceneInstanceManager
 {
     public UIMainMenuPanel TheUIMainMenuPanel = null!;
+    public UIMainUpgradePanel TheUIMainUpgradePanel = null!;
+    public UIMainDronePanel TheUIMainDronePanel = null!;
     public UIMainReadyPanel TheUIMainReadyPanel = null!;
     public RectTransform BottomTabPanelRTTrans = null!;
 
@@ -20,5 +22,14 @@ public sealed partial class SceneInstanceManager
     {
         TheUIMainMenuPanel = MainCanvas.Mount(new UIMainMenuPanel());
         TheUIMainReadyPanel = MainCanvas.Mount(new UIMainReadyPanel());
+        BuildHangarTabs(TheUIMainMenuPanel);
+    }
+
+    private void BuildHangarTabs(UIMainMenuPanel menu)
+    {
+        UIMainUpgradePanel upgrades = TheUIMainUpgradePanel = menu.Mount(new UIMainUpgradePanel());
+        UIMainDronePanel drones = TheUIMainDronePanel = menu.Mount(new UIMainDronePanel());
+        menu.Tabs[TabType.Upgrade] = new LobbyTab(upgrades.UpgradePanelAnimator, upgrades.IndicatorImage, upgrades);
+        menu.Tabs[TabType.Drone] = new LobbyTab(drones.DronePanelAnimator, drones.FighterPositionSetRTTrans, drones);
     }
 }

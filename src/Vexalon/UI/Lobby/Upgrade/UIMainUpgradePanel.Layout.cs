@@ -1,0 +1,33 @@
+using static Vexalon.Kit;
+
+namespace Vexalon;
+
+public sealed partial class UIMainUpgradePanel : ILayout
+{
+    private const float ShipY = 70;
+
+    public Button SkinBtn = null!;
+    public Image IndicatorImage = null!;
+    public Animator UpgradePanelAnimator = null!;
+
+    public UpgradeTrack Power { get; } = new("UPGRADE_POWER", "UPGRADE_POWER_EFFECT", Sprites.IconBolt, Palette.Gold);
+
+    public UpgradeTrack Capacity { get; } =
+        new("UPGRADE_CAPACITY", "UPGRADE_CAPACITY_EFFECT", Sprites.IconSpread, Palette.Cyan);
+
+    public Button PowerUpgradeBtn => Power.UpgradeBtn;
+    public Button SpeedUpgradeBtn => Capacity.UpgradeBtn;
+
+    public Node Layout() =>
+        Group(
+                HangarBay.Heading("UPGRADE_TITLE"),
+                HangarBay.Pad(Palette.Cyan, 480).Y(ShipY).Bind(out IndicatorImage),
+                Power.DecoLayout().At(-292, ShipY),
+                Capacity.DecoLayout().At(292, ShipY),
+                Button.Hex(Sprites.IconShip, "UPGRADE_SHIPS").Top(TopBarHeight + 16).Right(36).Bind(out SkinBtn),
+                Column(Embed(Power), Embed(Capacity)).FillX(Margin).Bottom(UIMainMenuPanel.TabBarHeight + 20)
+            )
+            .SlidesAsTab()
+            .Bind(out UpgradePanelAnimator)
+            .Hidden();
+}
