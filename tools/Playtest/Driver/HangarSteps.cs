@@ -19,7 +19,8 @@ public static class HangarSteps
                 ? Ships.LevelDataArray[game.ShipLevels.CapacityLevel].CapacityLevelCost
                 : null;
 
-        public PackedDroneInventory DroneRecord(string id) => game.User.ThePackedUserData.ThePackedDroneInventoryMap[id];
+        public PackedDroneInventory DroneRecord(string id) =>
+            game.User.ThePackedUserData.ThePackedDroneInventoryMap[id];
 
         /// <summary>The gold for the drone's next level; null when gold alone would not buy it.</summary>
         public int? DroneLevelCost(string id) =>

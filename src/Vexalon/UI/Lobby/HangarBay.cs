@@ -12,6 +12,9 @@ internal static class HangarBay
     public static Node Pad(Color color, float size) =>
         Glow(color.Faded(0.1f), size * 1.3f)
             .Add(
-                Picture(Sprites.HangarRing).Size(size).Tint(color.WithAlpha(0.4f)).With(new Sway { DegreesPerSecond = 5 })
+                Picture(Sprites.HangarRing)
+                    .Size(size)
+                    .Tint(color.WithAlpha(0.4f))
+                    .With(new Sway { DegreesPerSecond = 5 })
             );
 }

@@ -50,7 +50,11 @@ public sealed partial class UIMainDronePanel
         int next = NextPositionSet;
         for (float elapsed = 0; ; elapsed += Time.Delta)
         {
-            float faded = Maths.Lerp(1, FadedMarkerAlpha, Ease.InOutQuad.At(Maths.Clamp01(elapsed / MarkerFadeSeconds)));
+            float faded = Maths.Lerp(
+                1,
+                FadedMarkerAlpha,
+                Ease.InOutQuad.At(Maths.Clamp01(elapsed / MarkerFadeSeconds))
+            );
             float blinks = MathF.Max(0, elapsed - MarkerFadeSeconds) / MarkerBlinkSeconds;
             float blinking = 1 - Ease.InOutQuad.At(Maths.PingPong(2 * blinks, 1));
             for (int i = 0; i < PositionSetIndicCanvasGroup.Length; i++)

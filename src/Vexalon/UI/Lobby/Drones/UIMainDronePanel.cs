@@ -79,7 +79,9 @@ public sealed partial class UIMainDronePanel : UIPanel, IScrollerDelegate
 
     public CellView GetCellView(Scroller scroller, int dataIndex, int cellIndex)
     {
-        UIDroneCellViewItemPanel cell = scroller.GetCellView<UIDroneCellViewItemPanel>(UIDroneCellViewItemPanelTemplate);
+        UIDroneCellViewItemPanel cell = scroller.GetCellView<UIDroneCellViewItemPanel>(
+            UIDroneCellViewItemPanelTemplate
+        );
         cell.Open(this, dataIndex);
         return cell;
     }

@@ -31,7 +31,10 @@ public sealed partial class UIMainUpgradePanel : UIPanel
         Power.ShowEffect(Levels[power].Power, Levels[Math.Min(power + 1, Levels.Length - 1)].Power);
 
         Capacity.Show(capacity, Table.RangeMaxDataIndex, Levels[capacity].CapacityLevelCost, CapacityFill(capacity));
-        Capacity.ShowEffect(Levels[capacity].Capacity, Levels[Math.Min(capacity + 1, Table.RangeMaxDataIndex)].Capacity);
+        Capacity.ShowEffect(
+            Levels[capacity].Capacity,
+            Levels[Math.Min(capacity + 1, Table.RangeMaxDataIndex)].Capacity
+        );
     }
 
     public void OnClickPowerUpgradeBtn()

@@ -98,7 +98,8 @@ public sealed class UpgradeTrack(string nameKey, string effectKey, Sprite icon, 
     }
 
     public Node DecoLayout() =>
-        Group(Gauge(color, 16).Width(240).Rotated(90).Bind(out DecoSlider), Icon(icon, 36).Tint(color).Y(-148)).Size(40);
+        Group(Gauge(color, 16).Width(240).Rotated(90).Bind(out DecoSlider), Icon(icon, 36).Tint(color).Y(-148))
+            .Size(40);
 
     private void SetFill(float fill)
     {
