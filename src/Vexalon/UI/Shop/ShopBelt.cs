@@ -5,14 +5,15 @@ namespace Vexalon;
 /// <summary>The ribbon on the top left corner of a product's card.</summary>
 public sealed class ShopBelt
 {
+    public const float Overhang = 6;
+
     public Image BonusBGImg = null!;
     public LocalizeTMText BonusTextLoc = null!;
 
     public Node Layout(float width = 96) =>
         Badge("", Palette.Gold)
             .Width(width)
-            .Top()
-            .Left()
+            .Top(-Overhang).Left(-Overhang)
             .With(new Shine { Width = 50, Period = 4 })
             .Bind(out BonusBGImg)
             .Bind(out BonusTextLoc);

@@ -4,7 +4,7 @@ namespace Vexalon;
 
 public abstract partial class ShopSlot : ILayout
 {
-    private const float IconY = 46;
+    private const float IconY = 43;
 
     public Button SelectBtn = null!;
     public Image BGImage = null!;
@@ -31,7 +31,7 @@ public abstract partial class ShopSlot : ILayout
 
     public Node Layout() =>
         Group(
-            Panel(Sprites.PanelWell, Icon(VacancyIcon, 84).Tint(Palette.Line))
+            Panel(Sprites.PanelInset, Icon(VacancyIcon, 84).Tint(Palette.Line))
                 .With(new CanvasGroup { Alpha = VacancyIcon == null ? 0 : 0.6f })
                 .Bind(out _vacancy),
             Button.Around(Card()).OnClick(OnClickSelectButton).Bind(out SelectBtn).Bind(out BGImage)
@@ -40,7 +40,7 @@ public abstract partial class ShopSlot : ILayout
     private Node Card() =>
         Panel(
             Glow(Palette.Cyan, 210).Y(IconY).Bind(out _glow),
-            Icon(null).Size(150, 124).Y(IconY).Bind(out ItemIconImg),
+            Icon(null).Size(148, 120).Y(IconY).Bind(out ItemIconImg),
             Picture(Sprites.HexButton)
                 .Size(52, 59)
                 .At(54, IconY - 30)
@@ -53,8 +53,7 @@ public abstract partial class ShopSlot : ILayout
             PricePlate().FillX(12).Height(54).Bottom(14),
             _belt.Layout(),
             Badge("SHOP_01", Palette.Red)
-                .Top()
-                .Left()
+                .Top(-ShopBelt.Overhang).Left(-ShopBelt.Overhang)
                 .With(new Sway { Scale = 1.1f, Period = 1.2f })
                 .Bind(out MarkHotBGImg)
         );
