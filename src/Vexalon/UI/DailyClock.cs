@@ -25,8 +25,11 @@ public static class DailyClock
             DateTime day = Time.LocalNow.Date;
             show(Format(TimeLeft));
             yield return Wait.RealSeconds(1);
-            if (Time.LocalNow.Date != day)
-                onNewDay?.Invoke();
+            if (Time.LocalNow.Date == day)
+                continue;
+            onNewDay?.Invoke();
+            // A routine that was stopped runs on to its next wait, and must show nothing more.
+            yield return Wait.Frame;
         }
     }
 }

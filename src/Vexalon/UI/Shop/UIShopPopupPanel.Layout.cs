@@ -26,6 +26,8 @@ public sealed partial class UIShopPopupPanel : ILayout
     private readonly Template UIShopCellViewItemDroneRefreshPref = TemplateOf<UIShopCellViewDroneRefreshPanel>();
 
     private SceneObject _page = null!;
+    private Image _scrim = null!;
+    private Color _lobbyScrimColor;
 
     public Toggle[] TabToggles { get; } = new Toggle[TabKeys.Length];
 
@@ -43,7 +45,7 @@ public sealed partial class UIShopPopupPanel : ILayout
                         .Top(),
                     ScrollList().FillY(TabsHeight, 0).Bind(out TheScroller)
                 )
-                .Bind(out _page)
+                .Bind(out _page).Bind(out _scrim, "Scrim")
         );
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class UIShopPopupPanel : UIPopupPanel
         CloseBtn.OnClick = OnClickCloseBtn;
         foreach (Toggle tab in TabToggles)
             tab.OnValueChanged = OnValueChangedTabType;
+        _lobbyScrimColor = _scrim.Color;
         SetUpList();
         base.OnCreate();
     }
@@ -103,7 +104,7 @@ public sealed partial class UIShopPopupPanel : UIPopupPanel
         );
     }
 
-    private static void CoverScene()
+    private void CoverScene()
     {
         // The currency bar leads here from other pages too, and they would show through.
         foreach (UIPopup popup in LastPopupStack.Reverse().ToList())
@@ -112,8 +113,10 @@ public sealed partial class UIShopPopupPanel : UIPopupPanel
             if (popup.IsOpen && order is (CanvasOrder.Overlay or CanvasOrder.Dictionary))
                 popup.Close();
         }
-        if (SceneStateManager.Instance.TheState == SceneState.Game)
-            Registry.GameCanvas.Enabled = false;
+        bool isOverBattle = SceneStateManager.Instance.TheState == SceneState.Game;
+        Registry.GameCanvas.Enabled = !isOverBattle;
+        // The enemies of a lost battle are still there.
+        _scrim.Color = isOverBattle ? Palette.Ink : _lobbyScrimColor;
         LobbyCover.Cover();
     }
 

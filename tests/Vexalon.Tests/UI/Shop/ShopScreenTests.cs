@@ -59,6 +59,34 @@ public sealed class ShopScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShipCanBeBoughtOverAResultAndFlownNext(bool isWon)
+    {
+        using GameDriver game = Customer.Start(save => save.Inventory.Gem.Quantity = 10_000);
+        game.StartBattle(20);
+        if (isWon)
+            game.WinBattle();
+        else
+            game.GiveUp();
+        UIGameResultPanel result = game.FinishResult();
+        game.Click(game.Registry.CurrencyBar.GemBtn);
+        game.LeaveAndReturn();
+        game.PressSlot(SHIP, 0);
+        game.ConfirmGems();
+        string bought = game.SlotAt(SHIP, 0).Product!.Content.Key;
+        game.Run(1);
+        game.Back();
+        Assert.False(game.Shop.IsOpen);
+        Assert.True(game.Ship.TheEmitterObject.IsStop);
+
+        game.LeaveResult(result.HomeBtn);
+        game.StartStage();
+        game.RunUntil(() => game.World.IsInPlay);
+        Assert.Equal(bought, game.Ship.DataID);
+    }
+
     [Fact]
     public void ChoosingAnOwnedShipCostsNothingAndLasts()
     {

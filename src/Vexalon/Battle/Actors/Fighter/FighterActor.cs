@@ -143,8 +143,17 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
     public void OnReturnMain()
     {
         Halt();
+        SetVisibleFighter(true);
         DirectorAnimatingTrans = null;
         TheAnimator.SetTrigger(FighterAnimation.Default);
+    }
+
+    /// <summary>Keeps it out of sight and out of play until <see cref="OnReturnMain"/>.</summary>
+    public void WaitForLobby()
+    {
+        Halt();
+        SetVisibleFighter(false);
+        PauseAllEmission(isPause: true, isAnimating: true);
     }
 
     /// <summary>Stops or starts every gun, and switches the animators of the ship and its drones.</summary>

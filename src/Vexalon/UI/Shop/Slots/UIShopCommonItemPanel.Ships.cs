@@ -12,6 +12,9 @@ public sealed partial class UIShopCommonItemPanel
         User.Personal.SelectedFighterID = product.Content.Key;
         User.PropertyChanged();
         GameManager.Instance.CheckSelectedFighter();
+        // Over a result, the new ship must not join the battle that has ended.
+        if (SceneStateManager.Instance.TheState == SceneStateManager.SceneState.Game)
+            GameManager.Instance.TheFighterActor.WaitForLobby();
     }
 
     private static void BuyShip(MarketData product)
