@@ -13,7 +13,8 @@ public sealed class ShopBelt
     public Node Layout(float width = 96) =>
         Badge("", Palette.Gold)
             .Width(width)
-            .Top(-Overhang).Left(-Overhang)
+            .Top(-Overhang)
+            .Left(-Overhang)
             .With(new Shine { Width = 50, Period = 4 })
             .Bind(out BonusBGImg)
             .Bind(out BonusTextLoc);

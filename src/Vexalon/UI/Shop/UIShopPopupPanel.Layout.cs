@@ -45,7 +45,8 @@ public sealed partial class UIShopPopupPanel : ILayout
                         .Top(),
                     ScrollList().FillY(TabsHeight, 0).Bind(out TheScroller)
                 )
-                .Bind(out _page).Bind(out _scrim, "Scrim")
+                .Bind(out _page)
+                .Bind(out _scrim, "Scrim")
         );
     }
 }

@@ -23,7 +23,8 @@ internal static class Customer
     {
         public UIShopPopupPanel Shop => game.Registry.TheUIShopPopupPanel;
 
-        public List<PackedShopDroneListInventory> Offers => game.User.ThePackedUserData.ThePackedShopDroneListInventoryList;
+        public List<PackedShopDroneListInventory> Offers =>
+            game.User.ThePackedUserData.ThePackedShopDroneListInventoryList;
 
         /// <summary>All that the shop can change, by the keys of a product's contents; a drone counts its experience.</summary>
         public SortedDictionary<string, long> Holdings()

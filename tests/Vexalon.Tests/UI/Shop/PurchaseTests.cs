@@ -1,5 +1,5 @@
-using Engine.UI;
 using System.Text;
+using Engine.UI;
 using static Vexalon.ShopTabType;
 using Goods = System.Collections.Generic.IEnumerable<System.Collections.Generic.KeyValuePair<string, int>>;
 
@@ -207,7 +207,10 @@ public sealed class PurchaseTests
     {
         RewardBoxDataCollection boxes = DataManager.Instance.TheRewardBoxDataCollection;
         (boxes.DataArray[0].RewardType, boxes.DataArray[0].Quantity) = (ShopType.Gold, GoldInABox);
-        boxes.DataWithGroupNSeq["Gem"] = [[0]];
+        boxes.DataWithGroupNSeq["Gem"] =
+        [
+            [0],
+        ];
     }
 
     private static SortedDictionary<string, long> With(SortedDictionary<string, long> holdings, Goods goods)

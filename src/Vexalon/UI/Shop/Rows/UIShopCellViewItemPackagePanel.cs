@@ -27,7 +27,10 @@ public sealed class UIShopCellViewItemPackagePanel : ShopRow, ILayout
                 .Around(
                     Panel(
                         Sprites.PanelGold,
-                        Panel(Sprites.PanelWell, Glow(Palette.Gold.Faded(0.4f), 240), Icon(null, 150).Bind(out _art)).Fill(12).Width(ArtWidth - 12).Left(12),
+                        Panel(Sprites.PanelWell, Glow(Palette.Gold.Faded(0.4f), 240), Icon(null, 150).Bind(out _art))
+                            .Fill(12)
+                            .Width(ArtWidth - 12)
+                            .Left(12),
                         Group(
                                 Text(Styles.Name.In(Palette.Gold)).FillX(12).Top(10).Bind(out TitleNameTextLoc),
                                 Contents.Layout(kItemWidth).Y(16),

@@ -53,7 +53,8 @@ public abstract partial class ShopSlot : ILayout
             PricePlate().FillX(12).Height(54).Bottom(14),
             _belt.Layout(),
             Badge("SHOP_01", Palette.Red)
-                .Top(-ShopBelt.Overhang).Left(-ShopBelt.Overhang)
+                .Top(-ShopBelt.Overhang)
+                .Left(-ShopBelt.Overhang)
                 .With(new Sway { Scale = 1.1f, Period = 1.2f })
                 .Bind(out MarkHotBGImg)
         );
