@@ -8,6 +8,8 @@ public sealed partial class ApplicationManager : Component, IFrameStep, ILateSte
     /// <summary>The tag of a control that is never remembered as <see cref="LastSelectedGO"/>.</summary>
     public const string PreventUITag = "PreventUI";
 
+    private readonly SaveWarning saveWarning = new();
+
     public static ApplicationManager Instance => Boot.Singleton<ApplicationManager>();
 
     public float ScreenWHRatio => Screen.Size.Y / Screen.Size.X;
@@ -76,6 +78,7 @@ public sealed partial class ApplicationManager : Component, IFrameStep, ILateSte
             return;
         UserData.Instance.CheckDirtyUserData();
         UserData.Instance.CheckDirtyLocalOnlyData();
+        saveWarning.Update(UserData.Instance.IsSavingFailing);
     }
 
     protected override void OnCreated()

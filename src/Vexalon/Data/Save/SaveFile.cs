@@ -9,6 +9,9 @@ internal sealed class SaveFile(string name, Func<byte[]> encode)
 
     public bool IsDirty { get; set; }
 
+    /// <summary>Whether the last attempt to write it failed.</summary>
+    public bool IsFailing { get; private set; }
+
     private static IFileStore Files => Boot.Current.Host.Data;
 
     /// <summary>
@@ -46,11 +49,11 @@ internal sealed class SaveFile(string name, Func<byte[]> encode)
         try
         {
             Files.Write(name, encode());
-            IsDirty = false;
+            IsDirty = IsFailing = false;
         }
         catch (Exception failure)
         {
-            IsDirty = true;
+            IsDirty = IsFailing = true;
             _nextAttemptAt = Time.RealNow + RetrySeconds;
             Log.Error($"\"{name}\" could not be written: {failure.Message}");
         }

@@ -33,4 +33,31 @@ public sealed class AtomicWriteTests : IDisposable
         rig.Run();
         Assert.Equal(old, File.ReadAllBytes(PathOf("upd")));
     }
+
+    [Fact]
+    public void ThePlayerIsToldWhileNothingCanBeSavedAndLosesNoWaitingGift()
+    {
+        const string Warning = "cannot be saved";
+        using var game = GameDriver.Start(save => save.SkipToStage(3));
+        string obstacle = Path.Join(game.Folder, "upd.tmp");
+        long gems = game.User.Inventory.Gem.Quantity;
+        game.ExpectError("could not be written");
+
+        game.Restart(() =>
+        {
+            game.WriteSave(save => save.QueueGift("gem", 5));
+            Directory.CreateDirectory(obstacle);
+        });
+        Assert.True(game.Shows(Warning));
+        game.ClickThroughRewardBoxes();
+        game.RunUntil(() => !game.Shows(Warning));
+        game.RunUntil(() => game.Shows(Warning));
+
+        game.Restart();
+        game.ClickThroughRewardBoxes();
+        Directory.Delete(obstacle);
+        game.RunUntil(() => game.Shows("being saved again"), seconds: 2);
+        game.Restart();
+        Assert.Equal(gems + 5, game.User.Inventory.Gem.Quantity);
+    }
 }

@@ -56,6 +56,12 @@ public sealed partial class UserData
         set => _localOnlyFile.IsDirty = value;
     }
 
+    /// <summary>True from a write that the disk refused until one succeeds.</summary>
+    public bool IsSavingFailing => _userFile.IsFailing || _localOnlyFile.IsFailing;
+
+    // A gift or a purchase must not leave its queue on the disk while the save that received it cannot be written.
+    private bool MayWriteQueues => !_userFile.IsFailing;
+
     private static string DeviceID => Boot.Current.Host.Device.Id;
 
     private static DroneData[] Drones => DataManager.Instance.TheDroneDataCollection.DataArray;
@@ -77,7 +83,11 @@ public sealed partial class UserData
 
     public void CheckDirtyUserData() => _userFile.WriteIfDue();
 
-    public void CheckDirtyLocalOnlyData() => _localOnlyFile.WriteIfDue();
+    public void CheckDirtyLocalOnlyData()
+    {
+        if (MayWriteQueues)
+            _localOnlyFile.WriteIfDue();
+    }
 
     public void SaveRawData() => _userFile.Write();
 
@@ -90,7 +100,7 @@ public sealed partial class UserData
     {
         if (IsDirtyUserData)
             SaveRawData();
-        if (IsDirtyLocalOnlyData)
+        if (IsDirtyLocalOnlyData && MayWriteQueues)
             SaveLocalOnlyRawData();
     }
 
