@@ -4,6 +4,9 @@ public sealed partial class ApplicationManager
 {
     private static SceneInstanceManager Registry => SceneInstanceManager.Instance;
 
+    // The cloud dialog raises the blocker itself, and must not trap a player whose cloud never answers.
+    private bool TakesBackKey => PreventEmptyCount == 0 || (PreventEmptyCount == 1 && UIPopup.Top is UISaveLoadPanel);
+
     private static void OnBackKey()
     {
         SceneStateManager.SceneState state = SceneStateManager.Instance.TheState;
@@ -27,5 +30,7 @@ public sealed partial class ApplicationManager
         UIMainMenuPanel menu = Registry.TheUIMainMenuPanel;
         if (menu.Object.IsActiveInHierarchy && menu.TheTabType is TabType.Upgrade or TabType.Drone)
             menu.MainMenuToggle.IsOn = true;
+        else
+            Registry.TheUIExitPopup.ActivateAndOpen();
     }
 }

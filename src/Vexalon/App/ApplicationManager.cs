@@ -64,7 +64,7 @@ public sealed partial class ApplicationManager : Component, IFrameStep, ILateSte
 
     public void OnFrame()
     {
-        if (Input.IsBackPressed && PreventEmptyCount == 0)
+        if (Input.IsBackPressed && TakesBackKey)
             OnBackKey();
         Analytics.SendHeldEvents();
     }

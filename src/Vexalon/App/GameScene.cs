@@ -12,6 +12,7 @@ public static class GameScene
         registry.BuildToasts(root);
         registry.BuildBattleScreens();
         registry.BuildLobby();
+        registry.BuildOptions();
         registry.BuildRewards(root);
         registry.BuildShop(root);
     }

@@ -41,6 +41,10 @@ public static class ResultSteps
         public UIGameResultPanel FinishResult()
         {
             UIGameResultPanel result = game.WaitFor<UIGameResultPanel>(seconds: 15);
+            UIRatingPopup rating = game.Registry.TheUIRatingPopup;
+            game.ClickUntil(() => !result.DirectorNextBtn.IsRunning || rating.IsOpen);
+            if (rating.IsOpen)
+                game.Click(rating.CloseBtn);
             game.ClickUntil(() => !result.DirectorNextBtn.IsRunning);
             return result;
         }

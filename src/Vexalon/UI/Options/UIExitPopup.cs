@@ -21,7 +21,10 @@ public sealed class UIExitPopup : UIPopupPanel, ILayout
             Embed(new Emblem(Sprites.IconExit, Palette.Cyan)).Bind(out _emblem),
             Button
                 .Around(
-                    Panel(Sprites.PanelWell, new Node("Banner", new RawImage { PreservesAspect = true }).Fill(8).Bind(out InternalCross))
+                    Panel(
+                        Sprites.PanelWell,
+                        new Node("Banner", new RawImage { PreservesAspect = true }).Fill(8).Bind(out InternalCross)
+                    )
                 )
                 .Height(280)
                 .OnClick(OnClickInternalCrossBtn)

@@ -104,15 +104,16 @@ public sealed partial class UIShopPopupPanel : UIPopupPanel
         );
     }
 
+    private static bool IsPage(UIPopup popup) =>
+        (CanvasOrder?)popup.Object.GetInParents<Canvas>()?.SortingOrder
+            is CanvasOrder.Overlay
+                or CanvasOrder.Dictionary;
+
     private void CoverScene()
     {
         // The currency bar leads here from other pages too, and they would show through.
-        foreach (UIPopup popup in LastPopupStack.Reverse().ToList())
-        {
-            var order = (CanvasOrder?)popup.Object.GetInParents<Canvas>()?.SortingOrder;
-            if (popup.IsOpen && order is (CanvasOrder.Overlay or CanvasOrder.Dictionary))
-                popup.Close();
-        }
+        // Closing one may open another: the language page returns to the settings.
+        while (LastPopupStack.LastOrDefault(IsPage) is { } page && page.Close()) { }
         bool isOverBattle = SceneStateManager.Instance.TheState == SceneState.Game;
         Registry.GameCanvas.Enabled = !isOverBattle;
         // The enemies of a lost battle are still there.

@@ -65,6 +65,13 @@ public sealed class UIGameResultSuccessPanel : UIGameResultPanel
 
     protected override IEnumerator<Wait> AfterCard()
     {
+        if (Stage!.DataIndex == Constant.RatingOpenStageIndex && !User.IsRating)
+        {
+            User.IsRating = true;
+            Scene.TheUIRatingPopup.ActivateAndOpen();
+            yield return Wait.Until(() => !Scene.TheUIRatingPopup.IsOpen);
+        }
+
         if (UnlockedDrone is not { } drone)
             yield break;
         User.MainUnlockUpgradeDrone[drone.DataIndex] = true;

@@ -18,6 +18,7 @@ public sealed partial class UIMainMenuPanel : UIPanel
         MainUpgradeToggle.OnValueChanged = isOn => OnValueChangedTabMenu((int)TabType.Upgrade, isOn);
         MainDroneToggle.OnValueChanged = isOn => OnValueChangedTabMenu((int)TabType.Drone, isOn);
         ReadyBtn.OnClick = OnClickReadyBtn;
+        SettingBtn.OnClick = OnClickSettingBtn;
         ShareBtn.OnClick = OnClickShareBtn;
         ShopBtn.OnClick = OnClickShopBtn;
         StartKitBtn.OnClick = OnClickStartKitBtn;
@@ -63,6 +64,8 @@ public sealed partial class UIMainMenuPanel : UIPanel
     public void OnClickDailyRewardBtn() => OnClickShopBtn();
 
     public void OnClickStartKitBtn() => Registry.TheUIStarterPackagePopup.ActivateAndOpen();
+
+    public void OnClickSettingBtn() => Registry.TheUISettingPopup.ActivateAndOpen();
 
     public void OnClickShareBtn()
     {

@@ -38,7 +38,10 @@ public static class HelpPictures
     public static Node SlowMotion() =>
         Sky(
             Palette.Violet,
-            Icon(Sprites.UiRing, 330).Tint(Palette.Cyan.Faded(0.1f)).At(-70, -30).With(new Sway { Scale = 1.08f, Period = 3 }),
+            Icon(Sprites.UiRing, 330)
+                .Tint(Palette.Cyan.Faded(0.1f))
+                .At(-70, -30)
+                .With(new Sway { Scale = 1.08f, Period = 3 }),
             FiringShip(SlowPace, 3).At(-70, -110),
             Enemy(Sprites.EnemyIconNormal, 180, 120).At(-190, 130).With(Bob(8)),
             Enemy(Sprites.EnemyIconExplosion, 64, 120).At(40, 140).With(Bob(7)),

@@ -45,8 +45,10 @@ public sealed partial class UISettingPopup
     {
         // They were chosen from a stock that is gone.
         User.ResetBoosterUsing();
-        GameManager.Instance.CheckSelectedFighter();
-        GameManager.Instance.OnChangeDrone();
+        GameManager hub = GameManager.Instance;
+        hub.CheckSelectedFighter();
+        hub.TheFighterActor.ActionSetDronePositionSet(User.Personal.DronePositionSetIndex);
+        hub.OnChangeDrone();
         SceneStateManager.Instance.SendMessage(
             new SceneChangeStateMessage
             {
