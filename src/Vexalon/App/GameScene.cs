@@ -13,6 +13,7 @@ public static class GameScene
         registry.BuildBattleScreens();
         registry.BuildLobby();
         registry.BuildOptions();
+        registry.BuildMissionsAndBook(root);
         registry.BuildRewards(root);
         registry.BuildShop(root);
     }

@@ -8,6 +8,8 @@ public sealed partial class SceneStateManager
         UserData user = UserData.Instance;
         user.MainUnlockUpgradeDrone.CopyTo(user.MainNewMarkDrone, 0);
         Registry.TheUIMainMenuPanel.MainDroneNewMark.Object.SetActive(user.MainNewMarkDrone.Contains(true));
+        Registry.TheUIMissionPopupPanel.UpdateNewMark();
+        Registry.TheUIDictionaryPopup.UpdateNewMark();
         Registry.TheUIShopPopupPanel.UpdateNewMark();
     }
 
@@ -15,6 +17,7 @@ public sealed partial class SceneStateManager
     private void WarmUp()
     {
         StartRoutine(Registry.TheUIShopPopupPanel.WarmUp());
+        StartRoutine(Registry.TheUIDictionaryPopup.WarmUp());
     }
 
     private static void ShowLobbyCanvases(bool isShown)

@@ -16,12 +16,7 @@ public sealed partial class SceneStateManager
         long today = Time.LocalNow.Date.Ticks;
         if (user.BoosterADUsingResetTStamp < today)
             (user.BoosterADUsingResetTStamp, user.BoosterADUsingCount) = (today, Constant.BoosterADUsingMax);
-
-        if (user.Service.MissionDailyTimeStamp < UserData.TodayStamp)
-        {
-            user.Service.MissionDailyTimeStamp = UserData.TodayStamp;
-            user.ThePackedUserData.ResetMissionInventoryList();
-        }
+        user.ThePackedUserData.RenewMissionsIfDue();
     }
 
     private static void BeginRun()
@@ -68,6 +63,8 @@ public sealed partial class SceneStateManager
         LeaveBattleView();
         ShowLobby();
         CheckMainNewMark();
+        if (openMethod == OpenDictionary)
+            Registry.TheUIMainMenuPanel.OnClickCollectionBookBtn();
         GameManager.Instance.SetChangeSceneMainMethod("");
     }
 }

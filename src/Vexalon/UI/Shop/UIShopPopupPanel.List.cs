@@ -1,30 +1,22 @@
+using static Vexalon.Kit;
+
 namespace Vexalon;
 
-public sealed partial class UIShopPopupPanel : IScrollerDelegate
+public sealed partial class UIShopPopupPanel
 {
     public const float kCellViewItemCommonHeight = 270;
-    public const float kCellViewItemTitleHeight = 97;
     public const float kCellViewItemPackageHeight = 300;
     public const float kCellViewItemDroneRefreshHeight = 84;
 
-    private const int TitleGrid = -1;
     private const int RefreshGrid = -2;
 
-    private const float ScrollSpeed = 5000;
-    private const float FarScrollSpeed = 2000;
-    private const float FarDistance = 3135;
-    private const float ArrivalDistance = 100;
+    private readonly Template UIShopCellViewTitlePref = TemplateOf<UIShopCellViewTitlePanel>();
+    private readonly Template UIShopCellViewItemCommonPref = TemplateOf<UIShopCellViewItemCommonPanel>();
+    private readonly Template UIShopCellViewItemPackagePref = TemplateOf<UIShopCellViewItemPackagePanel>();
+    private readonly Template UIShopCellViewItemDronePref = TemplateOf<UIShopCellViewItemDronePanel>();
+    private readonly Template UIShopCellViewItemDroneRefreshPref = TemplateOf<UIShopCellViewDroneRefreshPanel>();
 
-    // The list stops a little past a title, so that the row before it is surely out of view.
-    private const float PastTitle = 10;
-
-    private int _itemTotalCount;
-    private Routine? _crtScrollToByTab;
-
-    /// <summary>The highlighted tab; -1 before the first visit.</summary>
-    public int SelectedTabIndex { get; set; } = -1;
-
-    public bool IsScrollingToSection => _crtScrollToByTab is { IsRunning: true };
+    protected override int CellCount => CalculateItemCount();
 
     public static void GetMarketTitleGridIndex(ShopTabType tab, out int row)
     {
@@ -50,15 +42,13 @@ public sealed partial class UIShopPopupPanel : IScrollerDelegate
 
     public static int CalculateItemCount() => Enum.GetValues<ShopTabType>().Sum(tab => 1 + RowsUnderTitle(tab));
 
-    public int GetNumberOfCells(Scroller scroller) => _itemTotalCount;
-
-    public float GetCellViewSize(Scroller scroller, int dataIndex)
+    public override float GetCellViewSize(Scroller scroller, int dataIndex)
     {
         GetMarketDataGridIndex(dataIndex, out ShopTabType tab, out int grid);
         return KindOf(tab, grid).Height;
     }
 
-    public CellView GetCellView(Scroller scroller, int dataIndex, int cellIndex)
+    public override CellView GetCellView(Scroller scroller, int dataIndex, int cellIndex)
     {
         GetMarketDataGridIndex(dataIndex, out ShopTabType tab, out int grid);
         ShopRow row = scroller.GetCellView<ShopRow>(KindOf(tab, grid).Template);
@@ -66,24 +56,10 @@ public sealed partial class UIShopPopupPanel : IScrollerDelegate
         return row;
     }
 
-    public void RefreshVisibleCells()
+    protected override int TitleRowOf(int section)
     {
-        if (IsOpen)
-            TheScroller.RefreshActiveCellViews();
-    }
-
-    /// <summary>Highlights the tab of the section at the top of the list.</summary>
-    public void OnScrollChanged()
-    {
-        GetMarketDataGridIndex(TheScroller.StartDataIndex, out ShopTabType tab, out _);
-        SelectedTabIndex = (int)tab;
-        TabToggles[SelectedTabIndex].SetIsOnWithoutNotify(true);
-    }
-
-    public void OnValueChangedTabType(bool isOn)
-    {
-        if (isOn)
-            Open((ShopTabType)Array.FindIndex(TabToggles, tab => tab.IsOn), true);
+        GetMarketTitleGridIndex((ShopTabType)section, out int row);
+        return row;
     }
 
     private static int RowsUnderTitle(ShopTabType tab) =>
@@ -103,43 +79,4 @@ public sealed partial class UIShopPopupPanel : IScrollerDelegate
             (ShopTabType.DRONE, _) => (UIShopCellViewItemDronePref, kCellViewItemCommonHeight),
             _ => (UIShopCellViewItemCommonPref, kCellViewItemCommonHeight),
         };
-
-    private void SetUpList()
-    {
-        _itemTotalCount = CalculateItemCount();
-        TheScroller.Delegate = this;
-        TheScroller.OnScrolled = _ => OnScrollChanged();
-        TheScroller.OnScrollingChanged = isScrolling =>
-        {
-            // The player has taken hold of the list.
-            if (!isScrolling)
-                _crtScrollToByTab?.Stop();
-        };
-
-        // Room for the last title to reach the top, as the others do.
-        float lastSection = kCellViewItemTitleHeight + RowsUnderTitle(ShopTabType.SHIP) * kCellViewItemCommonHeight;
-        TheScroller.PaddingEnd = MathF.Max(0, TheScroller.ViewLength - lastSection) + PastTitle;
-    }
-
-    private void ScrollTo(ShopTabType tab)
-    {
-        _crtScrollToByTab?.Stop();
-        _crtScrollToByTab = StartRoutine(etorScrollToByTab(tab));
-    }
-
-    private IEnumerator<Wait> etorScrollToByTab(ShopTabType tab)
-    {
-        GetMarketTitleGridIndex(tab, out int row);
-        float target = TheScroller.GetScrollPositionForDataIndex(row);
-        float direction = MathF.Sign(target - TheScroller.ScrollPosition);
-        // Measured along the way that it set out on: a long frame can carry the list past the target.
-        while ((target - TheScroller.ScrollPosition) * direction is >= ArrivalDistance and var distance)
-        {
-            float farness = MathF.Max(0, distance - FarDistance) / distance;
-            TheScroller.Velocity = direction * float.Lerp(ScrollSpeed, FarScrollSpeed, farness);
-            yield return Wait.Frame;
-        }
-        TheScroller.ScrollPosition = target + PastTitle;
-        OnScrollChanged();
-    }
 }

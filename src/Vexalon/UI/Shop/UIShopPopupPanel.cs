@@ -3,8 +3,10 @@ using static Vexalon.SceneStateManager;
 namespace Vexalon;
 
 /// <summary>The shop: six sections in one list, under tabs that scroll to them.</summary>
-public sealed partial class UIShopPopupPanel : UIPopupPanel
+public sealed partial class UIShopPopupPanel() : SectionedPage("SHOP_TITLE", "SHOP_TAB_DAILY", "SHOP_TAB_DRONE", "SHOP_TAB_PACKS", "SHOP_TAB_GOLD", "SHOP_TAB_GEMS", "SHOP_TAB_SHIPS")
 {
+    private Color _lobbyScrimColor;
+
     public DateTime OpenDateTime { get; set; }
 
     /// <summary>The rotating gift and the sale count their days and hours from this.</summary>
@@ -21,61 +23,18 @@ public sealed partial class UIShopPopupPanel : UIPopupPanel
 
     public override void OnCreate()
     {
-        CloseBtn.OnClick = OnClickCloseBtn;
-        foreach (Toggle tab in TabToggles)
-            tab.OnValueChanged = OnValueChangedTabType;
-        _lobbyScrimColor = _scrim.Color;
-        SetUpList();
+        _lobbyScrimColor = PageScrim.Color;
         base.OnCreate();
     }
 
-    /// <param name="tab">The section to scroll to.</param>
-    /// <param name="isSelfOpen">The shop is on screen already, and scrolls on from where it is.</param>
-    public void Open(ShopTabType tab, bool isSelfOpen)
-    {
-        isSelfOpen |= IsOpen;
-        if (!IsOpen)
-            CoverScene();
-        base.Open();
-        Registry.ShopCanvas.Enabled = true;
-        _page.SetActive(true);
-        StoreManager.Instance.Receiver = OnPurchaseSuccess;
-
-        CatchUpWithClock();
-        OnUpdateSortedList();
-        if (!isSelfOpen)
-            TheScroller.JumpToDataIndex(0);
-        RefreshVisibleCells();
-        ScrollTo(tab);
-    }
-
-    public override void Open() => Open(ShopTabType.DAILY, false);
+    public void Open(ShopTabType tab, bool isSelfOpen) => Open((int)tab, isSelfOpen);
 
     public override bool Close()
     {
-        PopupClose();
-        _crtScrollToByTab?.Stop();
-        Registry.ShopCanvas.Enabled = false;
-        _page.SetActive(false);
+        base.Close();
         StoreManager.Instance.Receiver = null;
         UncoverScene();
         return true;
-    }
-
-    public override bool CloseImmediately() => Close();
-
-    public void OnClickCloseBtn() => Close();
-
-    /// <summary>Builds the first rows unseen, so that the first visit does not stall.</summary>
-    public IEnumerator<Wait> WarmUp()
-    {
-        if (IsOpen)
-            yield break;
-        OnUpdateSortedList();
-        _page.SetActive(true);
-        TheScroller.ReloadData();
-        yield return Wait.Frame;
-        _page.SetActive(IsOpen);
     }
 
     public void UpdateNewMark() =>
@@ -104,6 +63,17 @@ public sealed partial class UIShopPopupPanel : UIPopupPanel
         );
     }
 
+    protected override void Open(int section, bool isSelfOpen)
+    {
+        if (!IsOpen)
+            CoverScene();
+        StoreManager.Instance.Receiver = OnPurchaseSuccess;
+        CatchUpWithClock();
+        base.Open(section, isSelfOpen);
+    }
+
+    protected override void PrepareRows() => OnUpdateSortedList();
+
     private static bool IsPage(UIPopup popup) =>
         (CanvasOrder?)popup.Object.GetInParents<Canvas>()?.SortingOrder
             is CanvasOrder.Overlay
@@ -117,7 +87,7 @@ public sealed partial class UIShopPopupPanel : UIPopupPanel
         bool isOverBattle = SceneStateManager.Instance.TheState == SceneState.Game;
         Registry.GameCanvas.Enabled = !isOverBattle;
         // The enemies of a lost battle are still there.
-        _scrim.Color = isOverBattle ? Palette.Ink : _lobbyScrimColor;
+        PageScrim.Color = isOverBattle ? Palette.Ink : _lobbyScrimColor;
         LobbyCover.Cover();
     }
 

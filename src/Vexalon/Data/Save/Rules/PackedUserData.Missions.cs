@@ -6,6 +6,15 @@ public sealed partial class PackedUserData
 
     private static MissionDataCollection Missions => DataManager.Instance.TheMissionDataCollection;
 
+    /// <summary>Runs the daily refresh, once for each local day.</summary>
+    public void RenewMissionsIfDue()
+    {
+        if (ThePackedServiceData.MissionDailyTimeStamp >= UserData.TodayStamp)
+            return;
+        ThePackedServiceData.MissionDailyTimeStamp = UserData.TodayStamp;
+        ResetMissionInventoryList();
+    }
+
     /// <summary>The daily refresh. Only a mission that is finished but not yet claimed keeps its slot.</summary>
     public void ResetMissionInventoryList()
     {
@@ -57,7 +66,7 @@ public sealed partial class PackedUserData
         }
     }
 
-    private static bool AwaitsClaim(PackedMissionInventory slot) =>
+    public static bool AwaitsClaim(PackedMissionInventory slot) =>
         slot.GetCount <= 0
         && Missions.DataDict.TryGetValue(slot.PickedDataID, out var mission)
         && slot.CollectCount >= mission.ObjectiveCount;

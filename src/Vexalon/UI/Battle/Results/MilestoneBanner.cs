@@ -36,27 +36,9 @@ public sealed partial class MilestoneBanner : Component
 
     private void Describe(AchievementQueueElement milestone)
     {
-        DataManager data = DataManager.Instance;
-        var section = UserData.Instance.ThePackedUserData.ThePackedDictionaryInventoryMapList[milestone.SubIndex];
-        if (milestone.SubIndex == (int)DictionaryType.Item)
-        {
-            var type = (ItemType)milestone.Index;
-            ItemData item = data.TheItemDataCollection.DataArray[data.GetItemIndexWithType(type)];
-            Describe(item.NameLoc, item.TheSprite, section[$"{type}"], Constant.DictionaryDenominatorItemBase);
-        }
-        else
-        {
-            string type = $"{(EnemyType)milestone.Index}";
-            EnemyUnitDataCollection enemies = data.TheEnemyUnitDataCollection;
-            EnemyUnitData enemy = enemies.DataArray[enemies.DefaultDataByType[type]];
-            Describe(enemy.NameLoc, enemy.IconSprite, section[type], Constant.DictionaryDenominatorEnemyBase);
-        }
-    }
-
-    private void Describe(string nameKey, Sprite icon, PackedDictionaryInventory entry, long rewardEvery)
-    {
-        AchievementName.ForceKeyChange(nameKey);
-        AchievementIcon.Sprite = icon;
-        AchievementCountText.Text = $"{entry.TotalQuantity - entry.CollectCount * rewardEvery}/{rewardEvery}";
+        var entry = new CollectionEntry((DictionaryType)milestone.SubIndex, milestone.Index);
+        AchievementName.ForceKeyChange(entry.NameLoc);
+        AchievementIcon.Sprite = entry.Icon;
+        AchievementCountText.Text = entry.ProgressText;
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class UIMainMenuPanel : UIPanel
         MainDroneToggle.OnValueChanged = isOn => OnValueChangedTabMenu((int)TabType.Drone, isOn);
         ReadyBtn.OnClick = OnClickReadyBtn;
         SettingBtn.OnClick = OnClickSettingBtn;
+        MissionBtn.OnClick = OnClickMissionBtn;
+        CollectionBookBtn.OnClick = OnClickCollectionBookBtn;
         ShareBtn.OnClick = OnClickShareBtn;
         ShopBtn.OnClick = OnClickShopBtn;
         StartKitBtn.OnClick = OnClickStartKitBtn;
@@ -56,6 +58,10 @@ public sealed partial class UIMainMenuPanel : UIPanel
         Registry.TheUIMainReadyPanel.ActivateAndOpen();
         Registry.BottomTabPanelRTTrans.Object.SetActive(false);
     }
+
+    public void OnClickMissionBtn() => Registry.TheUIMissionPopupPanel.ActivateAndOpen();
+
+    public void OnClickCollectionBookBtn() => Registry.TheUIDictionaryPopup.Open(DictionaryType.Enemy, false);
 
     public void OnClickShopBtn() => Registry.TheUIShopPopupPanel.Open(ShopTabType.DAILY, false);
 
