@@ -31,7 +31,7 @@ public abstract partial class SectionedPage(string titleKey, params string[] tab
                     ScrollList().FillY(TabsHeight, 0).Bind(out TheScroller)
                 )
                 .Bind(out _page)
-.Bind(out PageScrim, "Scrim")
+                .Bind(out PageScrim, "Scrim")
         );
     }
 

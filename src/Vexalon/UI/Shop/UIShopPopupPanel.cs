@@ -3,7 +3,16 @@ using static Vexalon.SceneStateManager;
 namespace Vexalon;
 
 /// <summary>The shop: six sections in one list, under tabs that scroll to them.</summary>
-public sealed partial class UIShopPopupPanel() : SectionedPage("SHOP_TITLE", "SHOP_TAB_DAILY", "SHOP_TAB_DRONE", "SHOP_TAB_PACKS", "SHOP_TAB_GOLD", "SHOP_TAB_GEMS", "SHOP_TAB_SHIPS")
+public sealed partial class UIShopPopupPanel()
+    : SectionedPage(
+        "SHOP_TITLE",
+        "SHOP_TAB_DAILY",
+        "SHOP_TAB_DRONE",
+        "SHOP_TAB_PACKS",
+        "SHOP_TAB_GOLD",
+        "SHOP_TAB_GEMS",
+        "SHOP_TAB_SHIPS"
+    )
 {
     private Color _lobbyScrimColor;
 

@@ -42,7 +42,9 @@ public sealed partial class UIDicContentsPopupPanel : ILayout
     private static Node Offer(Node button, out Image icon, out LocalizeTMText quantity) =>
         Panel(
                 Sprites.PanelWell,
-                Row(Icon(null, 64).Bind(out icon), Text(Styles.Number.Sized(34)).Bind(out quantity)).Spacing(10).Top(16),
+                Row(Icon(null, 64).Bind(out icon), Text(Styles.Number.Sized(34)).Bind(out quantity))
+                    .Spacing(10)
+                    .Top(16),
                 button.Silent().FillX(14).Height(72).Bottom(14)
             )
             .Height(180);

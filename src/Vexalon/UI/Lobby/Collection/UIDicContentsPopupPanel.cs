@@ -84,7 +84,11 @@ public sealed partial class UIDicContentsPopupPanel : UIPopupPanel, IFrameStep
             Analytics.LogEvent("Collection.RewardGet", ("CollectData", claim));
         }
         Entry.Record.CollectCount++;
-        Registry.CurrencyBar.Grant(currency, isDoubled ? quantity * VideoFactor : quantity, RewardIcon.Transform.Position);
+        Registry.CurrencyBar.Grant(
+            currency,
+            isDoubled ? quantity * VideoFactor : quantity,
+            RewardIcon.Transform.Position
+        );
 
         UpdateInfos();
         Registry.TheUIDictionaryPopup.UpdateNewMark();

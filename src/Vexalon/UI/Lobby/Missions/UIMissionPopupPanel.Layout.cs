@@ -19,13 +19,11 @@ public sealed partial class UIMissionPopupPanel : ILayout
             out CloseBtn,
             Clock().FillX(Margin).Height(ClockHeight).Top(),
             ScrollView(
-                    Column(
-                            [
-                                Space(0),
-                                .. UIMissionElementAssetArr.Select(Embed),
-                                Text("MISSION_NOTE", Styles.Note).FillX(24).Height(64),
-                            ]
-                        )
+                    Column([
+                            Space(0),
+                            .. UIMissionElementAssetArr.Select(Embed),
+                            Text("MISSION_NOTE", Styles.Note).FillX(24).Height(64),
+                        ])
                         .Spacing(24)
                         .FillX(Margin)
                 )
