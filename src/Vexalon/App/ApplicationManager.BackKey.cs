@@ -9,10 +9,12 @@ public sealed partial class ApplicationManager
 
     private static void OnBackKey()
     {
-        SceneStateManager.SceneState state = SceneStateManager.Instance.TheState;
-        bool isInBattle = state == SceneStateManager.SceneState.Game;
+        // On the title. Asking for the state would create the state machine before the scene that it needs.
+        if (SceneStateManager.IsInstanceNull)
+            return;
+        bool isInBattle = SceneStateManager.Instance.TheState == SceneStateManager.SceneState.Game;
         // The first stage is the tutorial, and there is no backing out of it.
-        if (state == SceneStateManager.SceneState.Title || (isInBattle && GameManager.Instance.TheWorld.IsFirstStage))
+        if (isInBattle && GameManager.Instance.TheWorld.IsFirstStage)
             return;
 
         if (UIPopup.Top != null)

@@ -14,15 +14,6 @@ public sealed class StandInTests : IDisposable
 
     private static string TextOf(OnlineGame game, string file) => Encoding.UTF8.GetString(game.Host.Data.Read(file)!);
 
-    private static List<string> LoggedEvents(OnlineGame game, string service) =>
-        [
-            .. TextOf(game, AnalyticsFile.FileName)
-                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select(line => JsonNode.Parse(line)!)
-                .Where(entry => (string?)entry["service"] == service)
-                .Select(entry => $"{entry["event"]} {entry["parameters"]!.ToJsonString()}"),
-        ];
-
     /// <summary>Runs a cloud operation and tells which callbacks it made.</summary>
     private static string OutcomeOf(OnlineGame game, Action operation)
     {
@@ -106,10 +97,10 @@ public sealed class StandInTests : IDisposable
         });
         game.Run(0.1f);
 
-        List<string> events = LoggedEvents(game, "events");
+        List<string> events = game.Host.LoggedEvents("events");
         Assert.Equal(["""Newer {"Line":"a\nb"}""", "Older {}"], events[..2]);
         Assert.Contains("""GameEnd_StageTotalFirst {"Stage":"0"}""", events);
-        Assert.Contains("""GameEnd {"StageTotal_First":"0"}""", LoggedEvents(game, "usage"));
+        Assert.Contains("""GameEnd {"StageTotal_First":"0"}""", game.Host.LoggedEvents("usage"));
     }
 
     [Fact]
@@ -136,6 +127,6 @@ public sealed class StandInTests : IDisposable
             Analytics.LogUsage($"Event{i}", ("Padding", new string('x', AnalyticsFile.MaxBytes / 5)));
 
         Assert.InRange(game.Host.Data.Length(AnalyticsFile.FileName), 1, AnalyticsFile.MaxBytes);
-        Assert.StartsWith("Event11 ", LoggedEvents(game, "usage")[^1]);
+        Assert.StartsWith("Event11 ", game.Host.LoggedEvents("usage")[^1]);
     }
 }

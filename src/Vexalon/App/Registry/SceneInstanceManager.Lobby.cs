@@ -18,10 +18,23 @@ public sealed partial class SceneInstanceManager
     /// <summary>The banner that the lobby or the exit popup picked last.</summary>
     public ZephrinBannerData? LastSelectedBanner;
 
+    // Apart from the last selected one, which the exit popup may replace while this one stays on show.
+    private ZephrinBannerData? lobbyBanner;
+
+    public void ShowHouseBanner(ZephrinBannerData? banner)
+    {
+        LastSelectedBanner = lobbyBanner = banner;
+        InternalCross.Texture = banner?.Texture;
+        InternalCrossBtn.Object.SetActive(InternalCross.Texture != null);
+    }
+
+    public void OnClickInternalCrossBtn() => Links.Open(lobbyBanner?.adlink);
+
     public void BuildLobby()
     {
         TheUIMainMenuPanel = MainCanvas.Mount(new UIMainMenuPanel());
         TheUIMainReadyPanel = MainCanvas.Mount(new UIMainReadyPanel());
+        InternalCrossBtn.OnClick = OnClickInternalCrossBtn;
         BuildHangarTabs(TheUIMainMenuPanel);
     }
 

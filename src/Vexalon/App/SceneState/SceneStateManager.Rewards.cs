@@ -11,7 +11,7 @@ public sealed partial class SceneStateManager
     public static bool CheckGMRewardDataName(string name) => GIFTITEM.IsGiftName(name);
 
     /// <summary>Hands one waiting grant a frame to the currency bar, for ever.</summary>
-    public static IEnumerator<Wait> PumpRewardFlights()
+    public static IEnumerator<Wait> etorCheckUserRewardInfoQueue()
     {
         while (true)
         {

@@ -55,7 +55,7 @@ public sealed partial class SceneStateManager : Component, IMessageService, IFra
     protected override void OnCreated()
     {
         Tween.NextFrame(WarmUp);
-        StartRoutine(PumpRewardFlights());
+        StartRoutine(etorCheckUserRewardInfoQueue());
         BTreeRoots = [BehaviourNode.States(() => TheState, (SceneState.Main, _ => { }), (SceneState.Game, _ => { }))];
     }
 

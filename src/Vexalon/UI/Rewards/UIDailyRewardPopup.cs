@@ -5,13 +5,22 @@ namespace Vexalon;
 /// <summary>A week of gifts. The lobby does not open it: the daily gifts are given out in the shop.</summary>
 public sealed class UIDailyRewardPopup : UIPopupPanel, ILayout
 {
-    private const int Days = 7;
+    private static readonly (ShopType Currency, int Quantity)[] Week =
+    [
+        (ShopType.Gold, 100),
+        (ShopType.Gold, 200),
+        (ShopType.Gem, 2),
+        (ShopType.Gold, 400),
+        (ShopType.Gold, 600),
+        (ShopType.Gold, 800),
+        (ShopType.Gem, 10),
+    ];
 
     public Button CloseBtn = null!;
     public Button GetBtn = null!;
 
     public UIDailyRewardElementAsset[] UIDailyRewardElementAssetArr { get; } =
-    [.. Enumerable.Range(0, Days).Select(_ => new UIDailyRewardElementAsset())];
+    [.. Week.Select((gift, i) => new UIDailyRewardElementAsset(i + 1, gift.Currency, gift.Quantity))];
 
     public override void OnCreate()
     {
@@ -28,7 +37,7 @@ public sealed class UIDailyRewardPopup : UIPopupPanel, ILayout
             Button.Close().Bind(out CloseBtn)
         );
 
-    public sealed class UIDailyRewardElementAsset
+    public sealed class UIDailyRewardElementAsset(int day, ShopType currency, int quantity)
     {
         public LocalizeTMText DayText = null!;
         public Image GoldIcon = null!;
@@ -37,10 +46,10 @@ public sealed class UIDailyRewardPopup : UIPopupPanel, ILayout
 
         internal Node Layout() =>
             Panel(
-                Text(Styles.Caption).Top(10).Bind(out DayText),
-                Icon(Sprites.Gold, 52).Bind(out GoldIcon),
-                Icon(Sprites.Gem, 52).Bind(out GemIcon).Hidden(),
-                Text(Styles.Price).Bottom(8).Bind(out PriceText)
+                Text(Styles.Caption).Top(10).Bind(out DayText).Set<LocalizeTMText>(text => text.SetNumber(day)),
+                Icon(Sprites.Gold, 52).Bind(out GoldIcon).Hidden(currency != ShopType.Gold),
+                Icon(Sprites.Gem, 52).Bind(out GemIcon).Hidden(currency != ShopType.Gem),
+                Text(Styles.Price).Bottom(8).Bind(out PriceText).Set<Label>(text => text.SetNumber(quantity))
             );
     }
 }

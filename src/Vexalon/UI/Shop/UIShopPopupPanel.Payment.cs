@@ -69,8 +69,8 @@ public sealed partial class UIShopPopupPanel
     public void OfferMore(ShopType currency)
     {
         bool isGold = currency == ShopType.Gold;
+        Registry.Toast(isGold ? "COMMON_40" : "COMMON_48", IsOpen ? Registry.CurrencyUISprites[(int)currency] : null);
         Open(isGold ? ShopTabType.GOLD : ShopTabType.GEM, IsOpen);
-        Registry.Toast(isGold ? "COMMON_40" : "COMMON_48", Registry.CurrencyUISprites[(int)currency]);
     }
 
     private static void GrantBoxes(int count, string titleKey)

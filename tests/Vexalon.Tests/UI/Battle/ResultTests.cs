@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 using Engine.UI;
 
@@ -98,7 +97,7 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(2 * earned, Gold);
         Assert.Equal(Gold, game.Registry.CurrencyBar.TheCurrenyTopAssets[0].ShownQuantity);
         Assert.False(game.CanClick(result.DoubleRewardBtn));
-        Assert.Equal(["""ADS {"Result2XCount":"1","Result2XStage":"7"}"""], Events("usage", "ADS"));
+        Assert.Equal(["""ADS {"Result2XCount":"1","Result2XStage":"7"}"""], game.Host.LoggedEvents("usage", "ADS"));
     }
 
     [Fact]
@@ -121,11 +120,13 @@ public sealed class ResultTests : IDisposable
                 """GameEnd {"StageTotal_First":"7","StageLose_First":"7","StageTotal":"7","StageLose":"7"}""",
                 """GameEnd {"StageTotal":"7","StageWin":"7"}""",
             ],
-            Events("usage", "GameEnd").TakeLast(2)
+            game.Host.LoggedEvents("usage", "GameEnd").TakeLast(2)
         );
         Assert.Equal(
             ["StageTotalFirst", "StageLoseFirst", "StageTotal", "StageLose", "StageTotal", "StageWin"],
-            Events("events", "GameEnd_").Where(line => line.Contains('7')).Select(line => line.Split('_', ' ')[1])
+            game.Host.LoggedEvents("events", "GameEnd_")
+                .Where(line => line.Contains('7'))
+                .Select(line => line.Split('_', ' ')[1])
         );
     }
 
@@ -141,8 +142,8 @@ public sealed class ResultTests : IDisposable
         game.Crash();
         game.FinishResult();
 
-        Assert.Equal(2, Events("usage", "GameFail").Count(line => line.Contains("\"7_Dir[")));
-        Assert.Equal(["""ADS {"ReviveCount":"1"}"""], Events("events", "ADS"));
+        Assert.Equal(2, game.Host.LoggedEvents("usage", "GameFail").Count(line => line.Contains("\"7_Dir[")));
+        Assert.Equal(["""ADS {"ReviveCount":"1"}"""], game.Host.LoggedEvents("events", "ADS"));
     }
 
     [Fact]
@@ -267,10 +268,4 @@ public sealed class ResultTests : IDisposable
         game.GiveUp();
         return game.WaitFor<UIGameResultFailurePanel>();
     }
-
-    private IEnumerable<string> Events(string service, string prefix) =>
-        File.ReadLines(Path.Combine(game.Folder, AnalyticsFile.FileName), Encoding.UTF8)
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(entry => $"{entry["service"]}" == service && $"{entry["event"]}".StartsWith(prefix))
-            .Select(entry => $"{entry["event"]} {entry["parameters"]!.ToJsonString()}");
 }

@@ -22,6 +22,17 @@ internal sealed class RewardShots : IShotList
             After("reward-booster", clicks: 3, seconds: 1),
             After("reward-drone", clicks: 4, seconds: 2.5f),
             After("reward-totals", clicks: 5, seconds: 1.5f),
+            new(
+                "reward-daily",
+                game =>
+                {
+                    game.Registry.TheUIDailyRewardPopup.ActivateAndOpen();
+                    game.Run(0.5f);
+                }
+            )
+            {
+                Setup = new() { Save = save => save.SkipToStage(26) },
+            },
         ];
 
     private static Shot After(string name, int clicks, float seconds) =>

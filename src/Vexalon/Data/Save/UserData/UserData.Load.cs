@@ -8,7 +8,7 @@ public sealed partial class UserData
     {
         ThePackedUserData = SaveDecoder.DecodeUserData(bytes);
         MappingDatas();
-        FinishLoad();
+        LoadRawDataRefreshProcess();
     }
 
     private static UserData Start()
@@ -49,7 +49,7 @@ public sealed partial class UserData
             CreateDefaultData();
         }
 
-        FinishLoad();
+        LoadRawDataRefreshProcess();
     }
 
     private void LoadLocalOnlyRawData()
@@ -64,7 +64,7 @@ public sealed partial class UserData
         IsDirtyLocalOnlyData = queues.DataVersion != Constant.SaveDataVersion;
     }
 
-    private void FinishLoad()
+    private void LoadRawDataRefreshProcess()
     {
         Boot.State<Listeners>().DataLoaded?.Invoke();
         MendStageIndices();

@@ -112,6 +112,7 @@ public sealed partial class UIGameMainPanel : UIPanel, ILateStep
             ADManager.Instance.Interstitial.IsShowing
             || ADManager.Instance.Rewarded.IsShowing
             || scene.ShopCanvas.Enabled
+            || scene.ShopCanvas.Enabled
             || scene.TheUIGameResurrectionPanel.Object.IsActiveSelf
             || !(ship.IsResurrectionInvincible || ship.ThisCollider2DList[0].Enabled)
             || ApplicationManager.Instance.PreventEmptyCount > 0

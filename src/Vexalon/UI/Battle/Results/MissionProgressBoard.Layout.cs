@@ -15,7 +15,7 @@ public sealed partial class MissionProgressBoard : ILayout
                     Row(
                             Icon(Sprites.IconClock, 30).Tint(Palette.Muted),
                             Text("RESULT_MISSIONS_RENEW", Styles.Detail),
-                            Text(Styles.Detail.In(Palette.Bright).Start).Width(112).Bind(out TimeLeftText)
+                            Text(Styles.Detail.In(Palette.Bright).Start).Width(112).Bind(out TimeLeftTextLoc)
                         )
                         .Spacing(10),
                 ])

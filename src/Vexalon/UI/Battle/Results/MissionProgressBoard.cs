@@ -7,12 +7,12 @@ public sealed partial class MissionProgressBoard : Component
     private const float RowStepSeconds = 0.1f;
 
     public UIMissionElementAsset[] UIMissionElementAssetArr = [];
-    public Label TimeLeftText = null!;
+    public LocalizeTMText TimeLeftTextLoc = null!;
 
     /// <summary>Brings the rows in and ends when all have counted up.</summary>
     public IEnumerator<Wait> ShowRows(IReadOnlyList<AchievementQueueElement> missions)
     {
-        StartRoutine(DailyClock.Countdown(text => TimeLeftText.Text = text));
+        StartRoutine(DailyClock.Countdown(TimeLeftTextLoc.SetText));
         foreach ((int i, UIMissionElementAsset row) in UIMissionElementAssetArr.Index())
             row.Object.SetActive(i < missions.Count);
         foreach ((int i, UIMissionElementAsset row) in ShownRows().Index())
@@ -20,7 +20,7 @@ public sealed partial class MissionProgressBoard : Component
             row.Show(missions[i]);
             yield return Wait.Seconds(i * RowStepSeconds);
         }
-        yield return Wait.Until(() => !ShownRows().Any(row => row.IsCounting));
+        yield return Wait.Until(() => ShownRows().All(row => row.QuantityCountingParam.Finished));
     }
 
     public IEnumerator<Wait> HideRows()

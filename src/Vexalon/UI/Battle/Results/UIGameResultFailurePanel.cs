@@ -8,12 +8,20 @@ public sealed class UIGameResultFailurePanel : UIGameResultPanel
     protected override bool IsSuccess => false;
     protected override Verdict Look { get; } = Verdict.Defeat;
 
+    public override void OnCreate()
+    {
+        RetryBtn.OnClick = OnClickRetryBtn;
+        base.OnCreate();
+    }
+
     public override void Open()
     {
         if (Stage is { } stage)
             new BattleReport(stage, IsSuccess).LogDeaths(Hub.TheFighterActor);
         base.Open();
     }
+
+    public void OnClickRetryBtn() => PlayOn();
 
     protected override void RecordStage(StageData stage) => User.Personal.LastPlayedStageIndex = stage.DataIndex;
 }

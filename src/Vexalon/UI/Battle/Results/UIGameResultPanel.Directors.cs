@@ -15,13 +15,14 @@ public abstract partial class UIGameResultPanel
     public LocalizeTMText StageTextLoc = null!;
     public Slider EnemyCountGauge = null!;
     public LocalizeTMText EnemyCountTextLoc = null!;
-    public Label RewardQuantityText = null!;
+    public LocalizeTMText RewardQuantityTextLoc = null!;
     public MissionProgressBoard Missions = null!;
     public MilestoneBanner Milestones = null!;
 
     private SceneObject _prompt = null!;
 
     private Animator Phases => RootAnimator!;
+    private bool PaysOut => IsSuccess || World.EarnGold > 0;
 
     /// <summary>Comes between the bookkeeping and the card.</summary>
     protected virtual IEnumerator<Wait> BeforeCard()
@@ -61,14 +62,7 @@ public abstract partial class UIGameResultPanel
         yield return Wait.For(Missions.ShowRows(missions));
         yield return Wait.For(WaitForNext());
         yield return Wait.For(Missions.HideRows());
-        StartRoutine(
-            FrameTween.To(
-                FilterFadeSeconds,
-                FilterAlphaAtStart,
-                FilterAlphaAfterMissions,
-                alpha => FilterImage.Alpha = alpha
-            )
-        );
+        StartRoutine(FrameTween.To(FilterFadeSeconds, 0, FilterAlphaAfterMissions, alpha => FilterImage.Alpha = alpha));
     }
 
     private IEnumerator<Wait> etorDirector(PackedUnifiedInventoryItem goldInven)
@@ -77,16 +71,17 @@ public abstract partial class UIGameResultPanel
         Scene.CurrencyBar.Show();
         UIGameMainPanel.ShowStageName(StageTextLoc, Stage);
         CountEnemies(IsSuccess ? 1 : World.DestroyedShare);
-        CountGold(0, World.EarnGold);
+        CountGold();
         yield return Wait.For(Phases.PlayThrough("Phase1"));
-        FlyGold(goldInven);
+        if (PaysOut)
+            FlyGold(goldInven);
         if (!IsSuccess)
             Scene.CurrencyBar.OnChangeCurrency();
         yield return Wait.For(Phases.PlayThrough("Phase2"));
         yield return Wait.For(Phases.PlayThrough("Phase3"));
 
         Phases.SetTrigger("Phase4");
-        DoubleRewardBtn.Object.SetActive((IsSuccess || World.EarnGold > 0) && ADManager.Instance.Rewarded.IsShowable);
+        DoubleRewardBtn.Object.SetActive(PaysOut && ADManager.Instance.Rewarded.IsShowable);
         yield return Wait.For(AfterCard());
         _closeState = CloseState.Shown;
         DirectorNextBtn.Object.SetActive(false);
@@ -112,22 +107,14 @@ public abstract partial class UIGameResultPanel
         );
     }
 
-    private void CountGold(int from, int to)
+    private void CountGold()
     {
-        var count = new SceneInstanceManager.CountingTextParam
-        {
-            Begin = from,
-            End = to,
-            FormatText = "{0:#,##0}",
-        };
-        Scene.CountingTextDirector(this, count, CountSeconds, RewardQuantityText, null);
+        var count = new SceneInstanceManager.CountingTextParam { End = World.EarnGold, FormatText = "{0:#,##0}" };
+        Scene.CountingTextDirector(this, count, CountSeconds, RewardQuantityTextLoc.TextInst);
     }
 
-    private void FlyGold(PackedUnifiedInventoryItem goldInven)
-    {
-        if (World.EarnGold > 0)
-            Scene.CurrencyBar.DoUserRewardDirector(
-                new(goldInven, 0, World.EarnGold, RewardQuantityText.Transform.Position)
-            );
-    }
+    private void FlyGold(PackedUnifiedInventoryItem goldInven) =>
+        Scene.CurrencyBar.DoUserRewardDirector(
+            new(goldInven, 0, World.EarnGold, RewardQuantityTextLoc.Transform.Position)
+        );
 }

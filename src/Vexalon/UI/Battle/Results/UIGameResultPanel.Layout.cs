@@ -56,7 +56,7 @@ public abstract partial class UIGameResultPanel : ILayout
             Rule().FillX(40).Top(198),
             gold = Row(
                     Icon(Sprites.Gold, 66),
-                    Text(Styles.BigNumber.Sized(60).In(Palette.Gold)).Bind(out RewardQuantityText)
+                    Text(Styles.BigNumber.Sized(60).In(Palette.Gold)).Bind(out RewardQuantityTextLoc)
                 )
                 .FillX(40)
                 .Bottom(22)

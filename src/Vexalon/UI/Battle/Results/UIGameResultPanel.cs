@@ -38,7 +38,6 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
     {
         DictionaryBtn.OnClick = OnClickDictionaryBtn;
         HomeBtn.OnClick = OnClickHomeBtn;
-        PlayOnBtn.OnClick = OnClickPlayOnBtn;
         DoubleRewardBtn.OnClick = OnClickDoubleRewardBtn;
         DirectorNextBtn.OnClick = OnClickDirectorNextBtn;
         base.OnCreate();
@@ -119,6 +118,12 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
 
     protected virtual void OnGoingHome() { }
 
+    protected void PlayOn()
+    {
+        Leave();
+        Hub.OnGameOverNextStage();
+    }
+
     protected override void OnEnabled() => Boot.Current.Quitting += BookBeforeQuitting;
 
     protected override void OnDisabled() => Boot.Current.Quitting -= BookBeforeQuitting;
@@ -139,12 +144,6 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
         User.SaveLocalOnlyRawData();
     }
 
-    private void OnClickPlayOnBtn()
-    {
-        Leave();
-        Hub.OnGameOverNextStage();
-    }
-
     private void Leave()
     {
         _closeState = CloseState.Leaving;
@@ -159,7 +158,6 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
         _adRewarded = true;
         CreditGold();
         FlyGold(User.Inventory.Gold);
-        CountGold(World.EarnGold, World.EarnGold * 2);
         if (IsSuccess)
             new BattleReport(Stage!, IsSuccess).LogDoubleReward();
     }

@@ -28,11 +28,19 @@ public sealed class UIGameResultSuccessPanel : UIGameResultPanel
 
     public void AddAchievementQueue(AchievementQueueElement aElement) => AchievementQueue.Add(aElement);
 
+    public override void OnCreate()
+    {
+        NextStageBtn.OnClick = OnClickNextStageBtn;
+        base.OnCreate();
+    }
+
     public override void Open()
     {
         DroneCard.Object.SetActive(false);
         base.Open();
     }
+
+    public void OnClickNextStageBtn() => PlayOn();
 
     protected override IEnumerable<Node> Overlays() => [Kit.Embed(DroneCard)];
 

@@ -24,7 +24,7 @@ public sealed partial class UIMissionElementAsset : ILayout
                 Panel(
                         Sprites.PanelWell,
                         Icon(null, 52).Top(12).Bind(out RewardIcon),
-                        Text(Styles.Price.Sized(22)).FillX(6).Bottom(8).Bind(out QuantityText)
+                        Text(Styles.Price.Sized(22)).FillX(6).Bottom(8).Bind(out QuantityTextLoc)
                     )
                     .Size(112, 108)
                     .Right(16),

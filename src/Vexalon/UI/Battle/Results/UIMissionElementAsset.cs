@@ -1,3 +1,5 @@
+using static Vexalon.SceneInstanceManager;
+
 namespace Vexalon;
 
 /// <summary>One daily mission on a result, counting up what the battle added.</summary>
@@ -10,7 +12,7 @@ public sealed partial class UIMissionElementAsset : Component
     public Animator TheAnimator = null!;
     public LocalizeTMText DescTextLoc = null!;
     public Image RewardIcon = null!;
-    public Label QuantityText = null!;
+    public LocalizeTMText QuantityTextLoc = null!;
     public LocalizeTMText GaugeTextLoc = null!;
     public Animator GaugeAnim = null!;
     public Slider Gauge = null!;
@@ -22,7 +24,7 @@ public sealed partial class UIMissionElementAsset : Component
 
     private int objective;
 
-    public bool IsCounting { get; private set; }
+    public CountingTextParam QuantityCountingParam { get; private set; } = new();
 
     public void Show(AchievementQueueElement progress)
     {
@@ -33,28 +35,43 @@ public sealed partial class UIMissionElementAsset : Component
         ShowCount(progress.InvenQuantity);
         DescTextLoc.ShowMission(mission, slot.ConditionID);
         RewardIcon.Sprite = mission.RewardType == ShopType.Gem ? Sprites.Gem : Sprites.Gold;
-        QuantityText.Text = $"x {mission.RewardQuantity}";
+        QuantityTextLoc.SetText($"x {mission.RewardQuantity}");
         Filter.Enabled = CheckImg.Enabled = progress.IsRewardCompleted;
 
         TheAnimator.SetTrigger(progress is { IsTouch: true, IsRewardCompleted: false } ? "ShowUp" : "Show");
-        IsCounting = progress.IsTouch;
-        if (IsCounting)
+        QuantityCountingParam = new()
+        {
+            Begin = (int)progress.InvenQuantity,
+            End = (int)(progress.InvenQuantity + progress.ElementQuantity),
+            Finished = !progress.IsTouch,
+            OnUpdate = share => ShowCount(progress.InvenQuantity + progress.ElementQuantity * share),
+        };
+        if (progress.IsTouch)
             StartRoutine(CountUp(progress));
     }
 
     private IEnumerator<Wait> CountUp(AchievementQueueElement progress)
     {
         yield return Wait.Seconds(CountDelay);
-        long total = progress.InvenQuantity + progress.ElementQuantity;
-        yield return Wait.For(FrameTween.To(kCountingPeriod, progress.InvenQuantity, total, ShowCount));
+        Instance.CountingTextDirector(
+            this,
+            QuantityCountingParam,
+            kCountingPeriod,
+            GaugeTextLoc.TextInst,
+            () => EndCount(progress)
+        );
+    }
+
+    private void EndCount(AchievementQueueElement progress)
+    {
         if (progress is { IsRewardReached: true, IsRewardCompleted: false })
         {
             GaugeAnim.SetTrigger("Flash");
             SoundManager.Instance.PlaySFX(Sfx.Success);
         }
-        if (total >= objective)
+        ShowCount(QuantityCountingParam.End);
+        if (QuantityCountingParam.End >= objective)
             GaugeTextLoc.ForceKeyChange("MISSION_03");
-        IsCounting = false;
     }
 
     private void ShowCount(float count)

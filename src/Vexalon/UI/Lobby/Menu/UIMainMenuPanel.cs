@@ -37,7 +37,7 @@ public sealed partial class UIMainMenuPanel : UIPanel
         SelectedStageIndex = Math.Min(UserData.Instance.Personal.LastPlayedStageIndex, lastStage);
         Registry.BottomTabPanelRTTrans.Object.SetActive(true);
         RefreshShowHideStarterKit();
-        ShowHouseBanner();
+        Registry.ShowHouseBanner(BannerManager.Instance.PickHouseBanner());
 
         TheTabType = TabType.None;
         MainMenuToggle.IsOn = false;
@@ -89,15 +89,5 @@ public sealed partial class UIMainMenuPanel : UIPanel
         // The lobby may have been entered with a page over it.
         Ship.SetVisibleFighter(Registry.MainCanvas.Enabled);
         MainMenuToggle.IsOn = true;
-    }
-
-    private static void ShowHouseBanner()
-    {
-        ZephrinBannerData? banner = BannerManager.Instance.PickHouseBanner();
-        Registry.LastSelectedBanner = banner;
-        Registry.InternalCross.Texture = banner?.Texture;
-        Registry.InternalCrossBtn.Object.SetActive(Registry.InternalCross.Texture != null);
-        // Not the last selected one, which the exit popup may have replaced.
-        Registry.InternalCrossBtn.OnClick = () => Links.Open(banner?.adlink);
     }
 }

@@ -44,7 +44,10 @@ public sealed partial class UIMainReadyPanel
         if (User.BoosterADUsingCount <= 0)
             Registry.Toast("BOOSTER_01");
         else if (ADManager.Instance.Rewarded is { IsShowable: true } video)
+        {
+            UpdateADAllBoosterBtn();
             video.Show(OnVideoClosed);
+        }
     }
 
     private static PackedUnifiedInventoryItem Stock(int index) => User.Inventory.Boosters[Boosters[index].ID];

@@ -15,7 +15,7 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
     public Image SliderFill = null!;
     public Image SliderIcon = null!;
     public Animator SliderFlashAnim = null!;
-    public SceneObject AvailableUpgradeMark = null!;
+    public SceneObject AvailableUpgradeAnim = null!;
 
     private readonly List<Tween> _userRewardDelayAction = [];
     private long before;
@@ -35,7 +35,7 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
         bool isFull = before + reward.ElementQuantity >= span;
         canUpgrade = isFull && drone.Level < reward.Drone.DroneLevelDataArray.Length - 1;
 
-        AvailableUpgradeMark.SetActive(false);
+        AvailableUpgradeAnim.SetActive(false);
         SliderText.Text = $"{before}/{span}";
         ShowGauge(0);
         (SliderHsvModifier.Hue, SliderFill.Color) = isFull ? (FullHueShift, Palette.Gold) : (0, Palette.Mint);
@@ -45,7 +45,7 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
     {
         base.Finish(isSkipped);
         if (canUpgrade)
-            After(MarkerDelay, () => AvailableUpgradeMark.SetActive(true));
+            After(MarkerDelay, () => AvailableUpgradeAnim.SetActive(true));
         if (isSkipped)
             CountGauge();
         else
@@ -98,7 +98,7 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
                 )
                 .Fades(fromScale: 0.3f)
                 .With(new Sway { Scale = 1.05f, Period = 1 })
-                .Bind(out AvailableUpgradeMark)
+                .Bind(out AvailableUpgradeAnim)
                 .Hidden()
         );
     }

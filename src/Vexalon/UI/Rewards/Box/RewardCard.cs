@@ -11,9 +11,9 @@ public class RewardCard(ShopType rewardType) : Component, ILayout
     public Animator TheAnimator = null!;
     public Image Icon = null!;
     public Label QuantityText = null!;
+    public CountingTextParam QuantityCountingParam = new();
 
     private LocalizeTMText nameText = null!;
-    private CountingTextParam quantityCountingParam = new();
 
     public ShopType RewardType => rewardType;
     public Color Accent => RewardSequenceElement.AccentOf(rewardType);
@@ -36,12 +36,12 @@ public class RewardCard(ShopType rewardType) : Component, ILayout
     {
         (Reward, Icon.Sprite) = (reward, reward.Picture);
         nameText.ForceKeyChange(reward.NameKey);
-        quantityCountingParam = new() { End = reward.ElementQuantity, FormatText = reward.QuantityFormat };
-        Registry.CountingTextDirector(this, quantityCountingParam, UIRewardBoxPopup.kCountingPeriod, QuantityText);
+        QuantityCountingParam = new() { End = reward.ElementQuantity, FormatText = reward.QuantityFormat };
+        Registry.CountingTextDirector(this, QuantityCountingParam, UIRewardBoxPopup.kCountingPeriod, QuantityText);
     }
 
     /// <param name="isSkipped">The player has clicked, and wants no flying icons.</param>
-    public virtual void Finish(bool isSkipped) => quantityCountingParam.Finished = true;
+    public virtual void Finish(bool isSkipped) => QuantityCountingParam.Finished = true;
 
     public Node Layout()
     {

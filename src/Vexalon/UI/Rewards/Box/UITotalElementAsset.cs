@@ -7,7 +7,7 @@ public sealed class UITotalElementAsset : Component, ILayout
 {
     private const float ItemInterval = 0.2f;
 
-    private GridLayout layout = null!;
+    public GridLayout TheLayout = null!;
 
     public List<UIRewardBoxTotalElementItemAsset> Items { get; } = [];
 
@@ -20,7 +20,7 @@ public sealed class UITotalElementAsset : Component, ILayout
             item.Object.Destroy();
         }
         Items.Clear();
-        Items.AddRange(rewards.Select(reward => layout.Mount(new UIRewardBoxTotalElementItemAsset(reward))));
+        Items.AddRange(rewards.Select(reward => TheLayout.Mount(new UIRewardBoxTotalElementItemAsset(reward))));
         Object.SetActive(true);
         StartRoutine(PopItems());
     }
@@ -31,7 +31,7 @@ public sealed class UITotalElementAsset : Component, ILayout
             Grid(2, (UIRewardBoxTotalElementItemAsset.Width, UIRewardBoxTotalElementItemAsset.Height))
                 .Set<GridLayout>(grid => grid.Spacing = new(36))
                 .Y(-30)
-                .Bind(out layout)
+                .Bind(out TheLayout)
         );
 
     private IEnumerator<Wait> PopItems()

@@ -102,7 +102,7 @@ public sealed partial class UICurrencyPanel : UIPanel
         counter.QuantityText.SetNumber(quantity);
     }
 
-    protected override void OnEnabled() => StartRoutine(SceneStateManager.PumpRewardFlights());
+    protected override void OnEnabled() => StartRoutine(SceneStateManager.etorCheckUserRewardInfoQueue());
 
     private void CatchUp(ShopType currency)
     {

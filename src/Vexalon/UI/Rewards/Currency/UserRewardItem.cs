@@ -74,8 +74,8 @@ public sealed class UserRewardItem : Widget, ILayout
     private void Launch(Vector2 from, Vector2 target, int? icon, Action? onComplete)
     {
         StopAllRoutines();
-        Jitter jitter = Jitter.Shared;
-        _momentum = new(jitter.Range(0.5f, 1) * Maths.Sign(jitter.Range(-1, 1)), jitter.Range(4.5f, 5.5f));
+        float sideways = Selector.RandomRange(0.5f, 1) * (Selector.DiceRandom(0.5f) ? 1 : -1);
+        _momentum = new(sideways, Selector.RandomRange(4.5f, 5.5f));
         (_phase, _onCompleteAction) = (Phase.Burst, onComplete);
         StartRoutine(Simulate());
         Shown = _position = OnCanvas(from);
