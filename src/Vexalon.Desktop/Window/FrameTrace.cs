@@ -17,6 +17,7 @@ internal sealed class FrameTrace
     private TimeSpan previous;
     private TimeSpan longest;
     private int frames;
+    private bool hasToldSave;
 
     public static FrameTrace? StartIfWanted() =>
         Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } ? new FrameTrace() : null;
@@ -26,6 +27,8 @@ internal sealed class FrameTrace
         string now = CurrentState();
         if (now != state)
             Write($"state {state = now}");
+        if (!hasToldSave && Boot.Slot<UserData>() is { } save)
+            WriteSave(save);
         if (Input.Phase is TouchPhase.Began or TouchPhase.Ended)
             Write($"pointer {Input.Phase} {Input.Position.X:F0} {Input.Position.Y:F0}");
         if (Input.IsBackPressed)
@@ -61,6 +64,13 @@ internal sealed class FrameTrace
 
     private static void Write(string line) =>
         Console.WriteLine($"{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} {line}");
+
+    /// <summary>The gems and the waiting gifts of the save that was loaded.</summary>
+    private void WriteSave(UserData save)
+    {
+        hasToldSave = true;
+        Write($"save {save.Inventory.Gem.Quantity} {save.ThePackedLocalOnlyData.TheGiftItemQueue.TheQueue.Count}");
+    }
 
     private void CountFrame()
     {
