@@ -4,6 +4,7 @@ using Vexalon.Playtest;
 var root = new RootCommand("Plays Vexalon without a window. The last line of the output is the result, as JSON.")
 {
     ShotsCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
     SaveCommand.Create(),
 };

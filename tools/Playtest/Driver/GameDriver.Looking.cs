@@ -28,5 +28,5 @@ public sealed partial class GameDriver
         return Find<T>()!;
     }
 
-    private string DescribeScreen() => $"{State}, {string.Join(" | ", Texts)}";
+    internal string DescribeScreen() => $"{State}, {string.Join(" | ", Texts)}";
 }

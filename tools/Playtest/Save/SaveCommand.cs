@@ -11,9 +11,22 @@ internal static class SaveCommand
         var level = new Option<int>("--level") { Description = "The level of both of the ship's upgrades." };
         var gifts = new Option<int>("--gifts") { Description = "How many gifts of one gem wait in the lobby." };
 
-        var command = new Command("save", "Writes a save from which to try a later stage.") { folder, stage, level, gifts };
+        var command = new Command("save", "Writes a save from which to try a later stage.")
+        {
+            folder,
+            stage,
+            level,
+            gifts,
+        };
         command.SetAction(given =>
-            Report.Run(() => Write(given.GetRequiredValue(folder), given.GetValue(stage), given.GetValue(level), given.GetValue(gifts)))
+            Report.Run(() =>
+                Write(
+                    given.GetRequiredValue(folder),
+                    given.GetValue(stage),
+                    given.GetValue(level),
+                    given.GetValue(gifts)
+                )
+            )
         );
         return command;
     }

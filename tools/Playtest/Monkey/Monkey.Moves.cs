@@ -1,0 +1,131 @@
+namespace Vexalon.Playtest;
+
+internal sealed partial class Monkey
+{
+    private readonly Dictionary<Selectable, int> clicks = [];
+
+    private void MakeMove()
+    {
+        List<Selectable> live = UIProbe.ClickableControls();
+        screens.Note(game, live);
+        if (watchdog.CanSteer && Chance(0.8f))
+        {
+            Steer();
+            return;
+        }
+
+        switch (dice.Next(100))
+        {
+            case < 62 when live.Count > 0:
+                Click(Favourite(live));
+                break;
+            case < 66 when live.Count > 0:
+                InterruptClick(OneOf(live));
+                break;
+            case < 76:
+                Tap();
+                break;
+            case < 83:
+                Drag();
+                break;
+            case < 86:
+                Wheel();
+                break;
+            case < 94:
+                Back();
+                break;
+            case < 98:
+                LeaveAndReturn();
+                break;
+            default:
+                JumpClock();
+                break;
+        }
+
+        // Half of the moves come in the middle of what the last one started.
+        if (!game.Boot.IsQuitRequested)
+            game.Run(Chance(0.5f) ? Between(0, 0.1f) : Between(0.1f, 0.8f));
+    }
+
+    /// <summary>The less used of two, which leads into the corners of the game.</summary>
+    private Selectable Favourite(List<Selectable> live) =>
+        new[] { OneOf(live), OneOf(live) }.MinBy(clicks.GetValueOrDefault)!;
+
+    private void Click(Selectable control)
+    {
+        clicks[control] = clicks.GetValueOrDefault(control) + 1;
+        Vector2 point = UIProbe.ClickPointOf(control)!.Value;
+        int count = Chance(0.15f) ? dice.Next(2, 6) : 1;
+        float seconds = Chance(0.04f) ? Between(0, 2) : 0;
+        Note($"click {count} x {seconds:F1} s at {point}: {control}");
+        for (int i = 0; i < count; i++)
+            game.Hold(point, seconds);
+    }
+
+    /// <summary>Something else happens between the press and the release.</summary>
+    private void InterruptClick(Selectable control)
+    {
+        Note($"press {control}");
+        game.Press(UIProbe.ClickPointOf(control)!.Value);
+        Interrupt();
+        game.Release();
+    }
+
+    private void Interrupt()
+    {
+        OneOf<Action>([Back, Back, LeaveAndReturn, JumpClock])();
+        game.Run(Chance(0.5f) ? 0 : Between(0, 0.6f));
+    }
+
+    private void Steer()
+    {
+        Note("steer");
+        game.Press(Anywhere());
+        for (int strokes = dice.Next(1, 12); strokes > 0 && watchdog.CanSteer; strokes--)
+            game.Glide(game.Pointer with { X = Between(0, Screen.Size.X) }, Between(0.1f, 1));
+        if (Chance(0.1f))
+            Interrupt();
+        game.Release();
+    }
+
+    private void Tap()
+    {
+        Vector2 point = Anywhere();
+        Note($"tap {point}");
+        game.Click(point);
+    }
+
+    private void Drag()
+    {
+        (Vector2 from, Vector2 to) = (Anywhere(), Anywhere());
+        Note($"drag {from} to {to}");
+        game.Drag(from, to, Between(0, 0.5f));
+    }
+
+    private void Wheel()
+    {
+        (Vector2 point, int notches) = (Anywhere(), dice.Next(-8, 9));
+        Note($"wheel {notches} at {point}");
+        game.Wheel(point, notches);
+    }
+
+    private void Back()
+    {
+        Note("back");
+        game.Back();
+    }
+
+    private void LeaveAndReturn()
+    {
+        TimeSpan away = AnySpan();
+        Note($"away for {away}");
+        game.LeaveAndReturn(away);
+    }
+
+    private void JumpClock()
+    {
+        TimeSpan span = AnySpan();
+        Note($"clock jumps {span}");
+        game.JumpClock(span);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vexalon.Playtest;
+
+/// <summary>Plays one save at random. The same seed gives the same moves.</summary>
+internal sealed partial class Monkey(int seed, ScreenTally screens)
+{
+    private const int MovesRemembered = 25;
+    private const float LongestSittingSeconds = 400;
+    private const float LongestWayHomeSeconds = 400;
+    private const string Link = "https://example.org/";
+
+    private readonly Random dice = new(seed);
+    private readonly Queue<string> lastMoves = [];
+    private GameDriver game = null!;
+    private Watchdog watchdog = null!;
+
+    public int Inputs { get; private set; }
+    public IEnumerable<string> LastMoves => lastMoves;
+
+    private float Seconds => game.Frames * HeadlessHost.FrameSeconds;
+
+    public void Play(Action<UserData>? save, float seconds)
+    {
+        using GameDriver started = game = GameDriver.Start(Setup(save));
+        watchdog = new Watchdog(game);
+        while (Seconds < seconds)
+        {
+            float end = Math.Min(seconds, Seconds + Between(1, LongestSittingSeconds));
+            while (Seconds < end && !game.Boot.IsQuitRequested)
+                MakeMove();
+
+            // A restart frees the monkey from any trap, so it would hide them all.
+            if (Seconds >= seconds || Chance(0.6f))
+                FindWayHome();
+            Note("restart");
+            watchdog.Restart(AnySpan());
+        }
+    }
+
+    private GameSetup Setup(Action<UserData>? save) =>
+        new()
+        {
+            Save = save,
+            Seed = seed,
+            Language = OneOf([.. LocalizationKeywordMapper.LanguageByKeyword.Keys]),
+
+            // A button without its link is hidden.
+            Prepare = () =>
+                Boot.SetSlot(
+                    new GameSettings
+                    {
+                        RatingUrl = Link,
+                        ShareUrl = Link,
+                        MoreGamesUrl = Link,
+                        TermsUrl = Link,
+                    }
+                ),
+        };
+
+    private void FindWayHome()
+    {
+        float end = Seconds + LongestWayHomeSeconds;
+        while (!watchdog.IsHome && !game.Boot.IsQuitRequested)
+        {
+            if (Seconds > end)
+                throw watchdog.Stuck($"no way back to the lobby in {LongestWayHomeSeconds} s");
+            if (Chance(0.3f))
+                Back();
+            else
+                MakeMove();
+        }
+    }
+
+    private void Note(string move)
+    {
+        Inputs++;
+        lastMoves.Enqueue($"{Seconds, 8:F2} s  {move}");
+        if (lastMoves.Count > MovesRemembered)
+            lastMoves.Dequeue();
+    }
+
+    private bool Chance(float share) => dice.NextSingle() < share;
+
+    private float Between(float least, float most) => least + dice.NextSingle() * (most - least);
+
+    private T OneOf<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+
+    private Vector2 Anywhere() => new(Between(0, Screen.Size.X), Between(0, Screen.Size.Y));
+
+    /// <summary>From a second to twelve days, and now and then backwards.</summary>
+    private TimeSpan AnySpan() => TimeSpan.FromSeconds(Math.Pow(10, Between(0, 6)) * (Chance(0.2f) ? -1 : 1));
+}

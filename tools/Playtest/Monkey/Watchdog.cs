@@ -1,0 +1,101 @@
+namespace Vexalon.Playtest;
+
+/// <summary>Fails a run on what logs no error: a negative balance, a dead screen, a save that lost something.</summary>
+internal sealed class Watchdog
+{
+    private const int FramesPerLook = 30;
+    private const float LongestWaitSeconds = 15;
+
+    private readonly GameDriver game;
+    private float secondsWithoutControl;
+
+    public Watchdog(GameDriver game)
+    {
+        this.game = game;
+        game.FrameRun += OnFrame;
+    }
+
+    /// <summary>The lobby's main tab with nothing over it, from where all can be reached.</summary>
+    public bool IsHome =>
+        game.State == SceneStateManager.SceneState.Main
+        && UIPopup.Top == null
+        && BlockerCount == 0
+        && Time.Scale == 1
+        && game.CanClick(game.Registry.TheUIMainMenuPanel.ReadyBtn);
+
+    public bool CanSteer =>
+        game.State == SceneStateManager.SceneState.Game
+        && game.World.IsInPlay
+        && game.Registry.TheTouchDragController.IsRunning
+        && UIPopup.Top == null
+        && game.Boot.Overlay == null
+        && BlockerCount == 0;
+
+    private static int BlockerCount => ApplicationManager.Instance.PreventEmptyCount;
+
+    /// <summary>Restarts the game, whose save must then hold what the player had.</summary>
+    public void Restart(TimeSpan away)
+    {
+        string owned = Possessions(game.User.ThePackedUserData);
+        game.Restart(() =>
+        {
+            SaveDecoder.DecodeLocalOnlyData(game.Host.Data.Read(UserData.kRawLocalOnlyDataPath)!);
+            string saved = Possessions(SaveDecoder.DecodeUserData(game.Host.Data.Read(UserData.kRawDataPath)!));
+            if (saved != owned)
+                throw new PlaytestException($"The player had\n{owned}\nbut the save has\n{saved}");
+            game.JumpClock(away);
+        });
+    }
+
+    public PlaytestException Stuck(string how) =>
+        new(
+            $"Stuck: {how}. Touch blockers {BlockerCount}, time scale {Time.Scale}, "
+                + $"popups [{string.Join(", ", UIPopup.LastPopupStack)}]. On screen: {game.DescribeScreen()}"
+        );
+
+    private static string Possessions(PackedUserData save)
+    {
+        PackedUserUnifiedInventory inventory = save.ThePackedUserUnifiedInventory;
+        PackedUserPersonalData personal = save.ThePackedUserPersonalData;
+        return string.Join(
+            ", ",
+            [
+                $"stage {personal.OpenedStageIndex}",
+                $"{personal.SelectedFighterID} with {string.Join('+', personal.SelectedDroneID)}",
+                $"levels {save.ThePackedFighterInfo.PowerLevel}/{save.ThePackedFighterInfo.CapacityLevel}",
+                .. inventory.Currencies.Concat(inventory.Boosters).Select(item => $"{item.Key} {item.Value.Quantity}"),
+                .. save
+                    .ThePackedDroneInventoryMap.Values.Where(drone => drone.Owned)
+                    .Select(drone => $"{drone.ID} {drone.Level}/{drone.Experience}"),
+            ]
+        );
+    }
+
+    private static void CheckBalances(Dictionary<string, PackedUnifiedInventoryItem> items)
+    {
+        foreach ((string name, PackedUnifiedInventoryItem item) in items)
+        {
+            if (item.Quantity < 0)
+                throw new PlaytestException($"The balance of {name} is {item.Quantity}.");
+        }
+    }
+
+    private void OnFrame()
+    {
+        if (game.State == SceneStateManager.SceneState.Title)
+        {
+            secondsWithoutControl = 0;
+            return;
+        }
+
+        CheckBalances(game.User.Inventory.Currencies);
+        CheckBalances(game.User.Inventory.Boosters);
+        if (game.Frames % FramesPerLook != 0)
+            return;
+
+        bool hasControl = CanSteer || UIProbe.ClickableControls().Count > 0;
+        secondsWithoutControl = hasControl ? 0 : secondsWithoutControl + FramesPerLook * HeadlessHost.FrameSeconds;
+        if (secondsWithoutControl > LongestWaitSeconds)
+            throw Stuck($"nothing has taken the pointer for {LongestWaitSeconds} s");
+    }
+}
