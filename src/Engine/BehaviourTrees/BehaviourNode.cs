@@ -55,3 +55,13 @@ public abstract class BehaviourNode
         }
     }
 }
+
+public static class BehaviourTrees
+{
+    /// <summary>Ticks each of an actor's trees.</summary>
+    public static void Tick(this BehaviourNode[] roots, float deltaTime)
+    {
+        foreach (BehaviourNode root in roots)
+            root.Tick(deltaTime);
+    }
+}

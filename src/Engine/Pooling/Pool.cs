@@ -34,6 +34,14 @@ public sealed class Pool(Template template, int preload = 0) : Component
     /// <summary>Returns a clone to whichever pool it came from.</summary>
     public static void Return(SceneObject clone) => clone.Clone?.Pool.Despawn(clone);
 
+    /// <summary>Returns the clone that a field holds, if any, and empties the field.</summary>
+    public static void Return(ref SceneObject? held)
+    {
+        if (held != null)
+            Return(held);
+        held = null;
+    }
+
     /// <summary>The clones that are lent out, in no particular order.</summary>
     public SceneObject SpawnedAt(int index) => spawned[index].Object;
 

@@ -17,6 +17,9 @@ public sealed partial class SceneInstanceManager
     public BoxCollider[] ColliderBoundSideDownUp = [];
     public BoxCollider ColliderBoundInscreen = null!;
 
+    public Pool EnemyActorPooler = null!;
+    public Pool EnemyHitParticlePool = null!;
+    public Pool EnemyDestroyParticlePool = null!;
     public Pool BulletActorPooler = null!;
     public Pool ItemActorPool = null!;
     public Pool CoinObjectPooler = null!;

@@ -46,11 +46,7 @@ public sealed partial class SceneStateManager : Component, IMessageService, IFra
     /// <summary>Sets the state in the next frame, with none of the work of <see cref="ChangeState"/>.</summary>
     public void ChangeStateLazy(SceneState newState) => Tween.NextFrame(() => TheState = newState);
 
-    public void OnFrame()
-    {
-        foreach (BehaviourNode root in BTreeRoots)
-            root.Tick(Time.Delta);
-    }
+    public void OnFrame() => BTreeRoots.Tick(Time.Delta);
 
     protected override void OnCreated()
     {

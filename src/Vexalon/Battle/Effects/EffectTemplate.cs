@@ -18,7 +18,7 @@ public static class EffectTemplate
             Burst = 1,
             Life = seconds,
             Size = size,
-            SizeOverLife = new Curve((0, 0.15f), (1, 1, Ease.OutCubic)),
+            SizeOverLife = EffectCurves.Grow,
             Color = color,
         };
 

@@ -50,9 +50,7 @@ public sealed partial class GameManager
         )
             return;
         TheFighterActor.SetVisibleFighter(false);
-        TheFighterActor.TheEmitterObject.SetStop(true);
-        foreach (DroneActor? drone in TheFighterActor.DroneLeftRightActors)
-            drone?.TheEmitterObject.SetStop(true);
+        TheFighterActor.StopGuns(true);
     }
 
     public void ChangeSelectedFighter(int dataIndex)
@@ -62,8 +60,8 @@ public sealed partial class GameManager
             return;
         bool wasHoldingFire = old?.TheEmitterObject.IsPauseEmission ?? true;
         Vector2 position = old?.Transform.Position ?? default;
-        if (old != null)
-            Scrap(old);
+        old?.OnDestroyPooled();
+        old?.Object.Destroy();
 
         FighterData record = Data.TheFighterDataCollection.DataArray[dataIndex];
         ResetDroneMovementStacks();
@@ -74,17 +72,6 @@ public sealed partial class GameManager
 
         Scene.TheGameCamera.SetTarget(TheFighterActor.Transform);
         Scene.TheGameCamera.Init();
-    }
-
-    private static void Scrap(FighterActor ship)
-    {
-        ship.TheEmitterObject.OnDestroyPooled();
-        foreach (DroneActor? drone in ship.DroneLeftRightActors)
-        {
-            drone?.OnDestroyPooled();
-            drone?.TheEmitterObject.OnDestroyPooled();
-        }
-        ship.Object.Destroy();
     }
 
     private void GrantLeftDronePerk()

@@ -51,10 +51,10 @@ public sealed class Damage : IObject
         {
             ActorType.UnitFighter => (
                 hub.FighterPowerDamage,
-                hub.TheWorld.ItemStrength(ItemType.Attack) + BoosterPercentage(BoosterType.FGTATK),
+                hub.TheWorld.ItemStrength(ItemType.Attack) + VXWorld.BoosterStrength(BoosterType.FGTATK),
                 hub.TheWorld.ItemStrength(ItemType.Push)
             ),
-            ActorType.UnitDrone => (DronePower(), BoosterPercentage(BoosterType.DRNATK), 0),
+            ActorType.UnitDrone => (DronePower(), VXWorld.BoosterStrength(BoosterType.DRNATK), 0),
             _ => (1, 0, 0),
         };
     }
@@ -63,12 +63,5 @@ public sealed class Damage : IObject
     {
         int level = UserData.Instance.ThePackedUserData.ThePackedDroneInventoryMap[TheDroneData.ID].Level;
         return (int)TheDroneData.DroneLevelDataArray[level].AttackDamage;
-    }
-
-    private static float BoosterPercentage(BoosterType type)
-    {
-        DataManager data = DataManager.Instance;
-        int index = data.GetBoosterIndexWithType(type);
-        return UserData.Instance.BoosterUsing[index] ? data.TheBoosterDataCollection.DataArray[index].Percentage : 0;
     }
 }

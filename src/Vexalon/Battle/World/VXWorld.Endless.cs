@@ -111,6 +111,7 @@ public sealed partial class VXWorld
 
         void Append(WaveData waveData)
         {
+            waveData.TheWaveRestType = WaveRestType.None;
             int enemies = CalcEnemyCount(waveData);
             List<int> coins = [];
             CalcEnemyDestroyCoinArray(enemies, InfinityOriginGold, coins);

@@ -4,7 +4,7 @@ public sealed partial class VXWorld
 {
     private static readonly int FinishHash = Animator.Hash("Base Layer.Finish");
 
-    private Routine? finishDirector;
+    private Routine? _crtFighterFinishDirector;
 
     /// <summary>Whether the last battle that ended was a clear.</summary>
     public bool IsSuccess { get; private set; }
@@ -41,7 +41,7 @@ public sealed partial class VXWorld
     {
         TheState = State.None;
         StopInfinityRoutines();
-        finishDirector?.Stop();
+        _crtFighterFinishDirector?.Stop();
 
         Scene.EnemyActorPooler.DespawnAll();
         ForgetEnemies();
@@ -94,7 +94,7 @@ public sealed partial class VXWorld
         hub.StopActionRestDragging();
         Time.Scale = 1;
         hub.HideSteeringHint();
-        TotalElapsed += wave.Elapsed;
+        TotalElapsed += TheBTWaveParam.elapsed;
 
         LastProgress = new BattleLedger(hub).Settle();
         QueueForResult(LastProgress);
@@ -103,7 +103,7 @@ public sealed partial class VXWorld
 
         if (isSuccess)
         {
-            finishDirector = hub.StartRoutine(etorFighterFinishDirector());
+            _crtFighterFinishDirector = hub.StartRoutine(etorFighterFinishDirector());
             hub.ResetStageFailContinuallyStep();
         }
         else
@@ -128,8 +128,7 @@ public sealed partial class VXWorld
 
     private void ClearAroundShip()
     {
-        if (IsItemActive(ItemType.Shield))
-            Ship.OnEndItemShield();
+        Ship.OnEndItemShield();
         Scene.BulletActorPooler.DespawnAll();
         Scene.ItemActorPool.DespawnAll();
     }

@@ -4,7 +4,7 @@ public sealed partial class VXWorld
 {
     private const int GoldLotteryRounds = 4;
 
-    private static readonly InfinityWaveInfoComparer ByBeginIndex = new();
+    public InfinityWaveInfoComparer TheInfinityWaveInfoComparer { get; } = new();
 
     /// <summary>The gold earned in this battle. The result screens pay it out.</summary>
     public int EarnGold { get; private set; }
@@ -42,7 +42,10 @@ public sealed partial class VXWorld
         if (TheGameModeType == GameModeType.Normal)
             return uid < EnemyDestroyCoin.Count ? EnemyDestroyCoin[(int)uid] : 0;
 
-        int found = InfinityWaveInfos.BinarySearch(new InfinityWaveInfo { BeginIndex = (int)uid }, ByBeginIndex);
+        int found = InfinityWaveInfos.BinarySearch(
+            new InfinityWaveInfo { BeginIndex = (int)uid },
+            TheInfinityWaveInfoComparer
+        );
         int at = found < 0 ? ~found - 1 : found;
         while (at >= 0 && InfinityWaveInfos[at].IsRest)
             at--;

@@ -13,6 +13,13 @@ public sealed partial class VXWorld
 
     private static ItemData[] Items => Data.TheItemDataCollection.DataArray;
 
+    /// <summary>The booster's strength when it was taken into this battle, otherwise 0.</summary>
+    public static float BoosterStrength(BoosterType type)
+    {
+        int row = Data.GetBoosterIndexWithType(type);
+        return UserData.Instance.BoosterUsing[row] ? Data.TheBoosterDataCollection.DataArray[row].Percentage : 0;
+    }
+
     public bool IsItemActive(ItemType type) => GameItemFlags[Data.GetItemIndexWithType(type)];
 
     /// <summary>The item's strength while it is in effect, otherwise 0.</summary>
@@ -52,13 +59,7 @@ public sealed partial class VXWorld
         return new Selector(weights, null, new XXHash(unchecked((int)Time.LocalNow.Ticks)));
     }
 
-    private static float DurationOf(ItemData item)
-    {
-        int booster = Data.GetBoosterIndexWithType(BoosterType.ITEMDUR);
-        return UserData.Instance.BoosterUsing[booster]
-            ? item.Time * (1 + Data.TheBoosterDataCollection.DataArray[booster].Percentage)
-            : item.Time;
-    }
+    private static float DurationOf(ItemData item) => item.Time * (1 + BoosterStrength(BoosterType.ITEMDUR));
 
     private GameItemActionInfo? FindRunning(int itemDataIndex)
     {
@@ -95,7 +96,7 @@ public sealed partial class VXWorld
             Ship.OnBeginItemShield();
         else if (item.TheType == ItemType.Bomb)
         {
-            Blast(item.Percentage);
+            AddBombExplosionByItem(item.Percentage);
             Scene.ItemBombParticlePool.PlayEffect(Ship.Transform.Position);
         }
     }
@@ -107,7 +108,7 @@ public sealed partial class VXWorld
             return;
         Ship.OnEndItemShield();
         Ship.InvincibleFighter(true, ShieldGraceSeconds);
-        Blast(damageShare: 0);
+        AddBombExplosionByShieldEnd();
     }
 
     private void SetItemFlag(ItemData item, bool isOn)
@@ -127,8 +128,10 @@ public sealed partial class VXWorld
             SetItemFlag(item, false);
     }
 
+    private void AddBombExplosionByShieldEnd() => AddBombExplosionByItem(damageShare: 0);
+
     /// <summary>Throws every enemy on screen away from the ship and takes a share of its full hit points.</summary>
-    private void Blast(float damageShare)
+    private void AddBombExplosionByItem(float damageShare)
     {
         // Children that the blast sets free join the list behind this count and are spared.
         for (int i = 0, count = AllEnemies.Count; i < count; i++)
@@ -139,7 +142,7 @@ public sealed partial class VXWorld
             Vector2 position = enemy.Transform.Position;
             if (damageShare > 0)
                 enemy.TheUnitStat.HP -= (long)MathF.Ceiling(enemy.TheUnitStat.FullHP * damageShare);
-            enemy.ShowHitView(position, null);
+            enemy.OnTriggerHitView(position, null);
             enemy.AddImpulseForce((position - Ship.Transform.Position).Normalized() * BlastImpulse);
         }
     }

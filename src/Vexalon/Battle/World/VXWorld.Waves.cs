@@ -8,18 +8,18 @@ public sealed partial class VXWorld
     // Adding up steps in floats falls just short of a whole second.
     private const float RestTolerance = Time.FixedDelta / 10;
 
-    private BTWaveParam wave;
-    private BTWaveRestParam rest;
+    private BTWaveParam TheBTWaveParam;
+    private BTWaveRestParam TheBTWaveRestParam;
 
     /// <summary>The stage's waves in play order, with the rests between them.</summary>
     public List<WaveData> TheWaveDatas { get; private set; } = [];
 
-    private WaveData CurrentWave => TheWaveDatas[wave.WaveDataIdx];
+    private WaveData CurrentWave => TheWaveDatas[TheBTWaveParam.waveDataIdx];
 
     private void actEnterWaveState()
     {
-        TotalElapsed += wave.Elapsed;
-        wave = new BTWaveParam { WaveDataIdx = wave.WaveDataIdx, Elapsed = -Time.FixedDelta };
+        TotalElapsed += TheBTWaveParam.elapsed;
+        TheBTWaveParam = new BTWaveParam { waveDataIdx = TheBTWaveParam.waveDataIdx, elapsed = -Time.FixedDelta };
         WaveLeftEnemyCount += CalcEnemyCount(CurrentWave);
         Hud.OnWaveRest(WaveRestType.None);
         TheState = State.Wave;
@@ -27,32 +27,32 @@ public sealed partial class VXWorld
 
     private void actWaveState(float deltaTime)
     {
-        wave.Elapsed += deltaTime;
-        if (wave.NextGroup < CurrentWave.WaveArrangedDataArray.Length)
+        TheBTWaveParam.elapsed += deltaTime;
+        if (TheBTWaveParam.waveTTDataIdx < CurrentWave.WaveArrangedDataArray.Length)
             SpawnNextGroupWhenDue();
-        else if (wave.WaveDataIdx + 1 == TheWaveDatas.Count)
+        else if (TheBTWaveParam.waveDataIdx + 1 == TheWaveDatas.Count)
         {
             if (WaveLeftEnemyCount <= 0 && !Ship.IsFighterDestroyed)
                 actEnterGameOverState(isSuccess: true);
         }
         else if (
             WaveLeftEnemyCount <= Constant.EnemyCountWaveReached
-            || Time.Now - wave.LastSpawnTime >= TheStageData!.WaveLastTimer
+            || Time.Now - TheBTWaveParam.lastTTWaveTStamp >= TheStageData!.WaveLastTimer
         )
         {
-            wave.WaveDataIdx++;
+            TheBTWaveParam.waveDataIdx++;
             actEnterWaveRestState();
         }
     }
 
     private void SpawnNextGroupWhenDue()
     {
-        ArrangedWaveData group = CurrentWave.WaveArrangedDataArray[wave.NextGroup];
-        if (CurrentWave.GetTimeWith(group.TimeIndexKey) > wave.Elapsed)
+        ArrangedWaveData group = CurrentWave.WaveArrangedDataArray[TheBTWaveParam.waveTTDataIdx];
+        if (CurrentWave.GetTimeWith(group.TimeIndexKey) > TheBTWaveParam.elapsed)
             return;
         SpawnGroup(CurrentWave, group, Constant.EnemyWaveAppearanceOffsetY, TheStageData!.SpeedRatio);
-        wave.NextGroup++;
-        wave.LastSpawnTime = Time.Now;
+        TheBTWaveParam.waveTTDataIdx++;
+        TheBTWaveParam.lastTTWaveTStamp = Time.Now;
     }
 
     private void actEnterWaveRestState()
@@ -63,32 +63,36 @@ public sealed partial class VXWorld
             actEnterWaveState();
             return;
         }
-        rest.Elapsed = -Time.FixedDelta;
-        rest.Period = type == WaveRestType.Boss ? BossRestSeconds : TimeRestSeconds;
+        TheBTWaveRestParam.elapsed = -Time.FixedDelta;
+        TheBTWaveRestParam.period = type == WaveRestType.Boss ? BossRestSeconds : TimeRestSeconds;
         Hud.OnWaveRest(type);
         TheState = State.WaveRest;
     }
 
     private void actWaveRestState(float deltaTime)
     {
-        rest.Elapsed += deltaTime;
-        if (rest.Elapsed < rest.Period - RestTolerance)
+        TheBTWaveRestParam.elapsed += deltaTime;
+        if (TheBTWaveRestParam.elapsed < TheBTWaveRestParam.period - RestTolerance)
             return;
-        wave.WaveDataIdx++;
+        TheBTWaveParam.waveDataIdx++;
         actEnterWaveState();
     }
 
     private struct BTWaveParam
     {
-        public float Elapsed;
-        public int WaveDataIdx;
-        public int NextGroup;
-        public float LastSpawnTime;
+        public float elapsed;
+        public int waveDataIdx;
+
+        /// <summary>The next group to spawn.</summary>
+        public int waveTTDataIdx;
+
+        /// <summary>The game time at which the latest group spawned.</summary>
+        public float lastTTWaveTStamp;
     }
 
     private struct BTWaveRestParam
     {
-        public float Elapsed;
-        public float Period;
+        public float elapsed;
+        public float period;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class VXWorld : IMessageService
     private const int ExpectedEnemies = 256;
 
     private GameManager hub = null!;
-    private int enemyCreateID;
+    private int _enemyCreateID;
 
     public enum State
     {
@@ -87,8 +87,7 @@ public sealed partial class VXWorld : IMessageService
 
     public void TickFixed(float deltaTime)
     {
-        foreach (BehaviourNode root in BTreeRoots)
-            root.Tick(deltaTime);
+        BTreeRoots.Tick(deltaTime);
         if (WillRemoveEnemies.Count > 0)
             RetireEnemies();
     }
@@ -96,7 +95,7 @@ public sealed partial class VXWorld : IMessageService
     public void TickFrame() => UpdateItem();
 
     /// <summary>Hands out the enemies' UIDs: 0, 1, 2 and so on in each battle.</summary>
-    public int GetEnemyCreateID() => enemyCreateID++;
+    public int GetEnemyCreateID() => _enemyCreateID++;
 
     public float GetStageEnemyHPRatio() => TheStageData?.HPRatio ?? 1;
 
@@ -123,8 +122,8 @@ public sealed partial class VXWorld : IMessageService
         ForgetEnemies();
         ClearItems();
         TotalElapsed = 0;
-        EnemyTotalCount = EnemyRemovedCount = WaveLeftEnemyCount = EarnGold = enemyCreateID = 0;
-        wave = default;
+        EnemyTotalCount = EnemyRemovedCount = WaveLeftEnemyCount = EarnGold = _enemyCreateID = 0;
+        TheBTWaveParam = default;
     }
 
     private void ForgetEnemies()

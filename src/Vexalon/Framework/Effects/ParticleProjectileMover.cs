@@ -9,17 +9,20 @@ public sealed class ParticleProjectileMover : Component, IFrameStep
     public float FrameStep = 0.1f;
     public bool IsEnable;
 
-    private float lastJumpTime;
-    private bool isAtTarget;
+    /// <summary>The game time of the last jump.</summary>
+    private float _lastFrame;
+
+    /// <summary>It is at the point.</summary>
+    private bool _state;
 
     public void OnFrame()
     {
-        if (!IsEnable || Time.Now - lastJumpTime < FrameStep)
+        if (!IsEnable || Time.Now - _lastFrame < FrameStep)
             return;
-        isAtTarget = !isAtTarget;
-        Transform.LocalPosition = isAtTarget ? TargetPoint : default;
-        lastJumpTime = Time.Now;
+        _state = !_state;
+        Transform.LocalPosition = _state ? TargetPoint : default;
+        _lastFrame = Time.Now;
     }
 
-    protected override void OnEnabled() => (Transform.LocalPosition, lastJumpTime, isAtTarget) = (default, 0, false);
+    protected override void OnEnabled() => (Transform.LocalPosition, _lastFrame, _state) = (default, 0, false);
 }

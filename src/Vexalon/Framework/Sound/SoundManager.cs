@@ -60,6 +60,13 @@ public sealed class SoundManager : Component, IFrameStep
 
     public void PlaySFX(Sfx effect) => PlaySFX((int)effect);
 
+    /// <summary>Plays the effect of a table's cell, which is negative when it names none.</summary>
+    public void PlayOptionalSFX(int aID)
+    {
+        if (aID >= 0)
+            PlaySFX(aID);
+    }
+
     /// <param name="aID">An <see cref="Sfx"/> as the tables store it.</param>
     /// <param name="volume">Not applied: each effect's level is part of its recipe.</param>
     public void PlaySFX(int aID, float volume = 1)

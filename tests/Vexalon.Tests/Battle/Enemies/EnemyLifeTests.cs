@@ -120,7 +120,7 @@ public sealed class EnemyLifeTests : IDisposable
         EnemyActor thorn = arena.Put("Thorn_M", new(0, 3), speed: 0);
         game.RunUntil(() => thorn.TheFigure.Thorns.IsActiveInHierarchy);
         thorn.TheAffectSkillManager.AddSkillRange(BuffType.Stun, 9, 0);
-        thorn.ShowHitView(default);
+        thorn.OnTriggerHitView(default);
         thorn.TheUnitStat.HP = 0;
         game.RunUntil(() => !thorn.IsRunning);
 
@@ -131,7 +131,7 @@ public sealed class EnemyLifeTests : IDisposable
         Assert.Equal((Vector2.One, "50"), (heir.Transform.LocalScale, heir.TheHPBMText.Text));
         Assert.True(heir.TheRigidbody2D.Velocity.Y < 0);
 
-        heir.ShowHitView(default);
+        heir.OnTriggerHitView(default);
         game.RunUntil(() => heir.Transform.LocalScale.X < 0.9f, seconds: 0.1f);
         game.RunUntil(() => heir.Transform.LocalScale.X == 1, seconds: 0.1f);
     }

@@ -1,9 +1,9 @@
 namespace Vexalon.Tests.Battle;
 
-public class HubTests
+public sealed class HubTests
 {
     [Fact]
-    public void The_intro_zooms_in_and_the_first_shot_comes_within_three_seconds()
+    public void TheIntroZoomsInAndTheFirstShotComesWithinThreeSeconds()
     {
         using var game = GameDriver.Start();
         Assert.Equal(7.6f, Camera.Main!.OrthographicSize);
@@ -19,7 +19,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_drag_anywhere_moves_the_ship_as_far_and_the_stars_the_other_way()
+    public void ADragAnywhereMovesTheShipAsFarAndTheStarsTheOtherWay()
     {
         using var game = GameDriver.Start();
         game.StartEmptyBattle();
@@ -33,7 +33,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Losses_in_a_row_raise_the_drop_chance_of_that_stage_only()
+    public void LossesInARowRaiseTheDropChanceOfThatStageOnly()
     {
         using var game = GameDriver.Start(save =>
             save.Personal.LastPlayedStageIndex = save.Personal.OpenedStageIndex = 4
@@ -50,7 +50,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_battle_is_booked_once_however_often_it_is_ended()
+    public void ABattleIsBookedOnceHoweverOftenItIsEnded()
     {
         using var game = GameDriver.Start();
         List<PackedMissionInventory> missions = game.User.ThePackedUserData.ThePackedMissionInventoryList;
@@ -85,7 +85,7 @@ public class HubTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Every_pool_is_whole_again_after_a_battle(bool isWon)
+    public void EveryPoolIsWholeAgainAfterABattle(bool isWon)
     {
         using var game = GameDriver.Start();
         game.StartBattle(88);
@@ -121,7 +121,7 @@ public class HubTests
     [InlineData(30, 10, 0.25)]
     [InlineData(0, 0, 0.5)]
     [InlineData(30, 0, 0)]
-    public void A_clear_box_favours_the_owned_drone_with_less_experience(int first, int second, double shareOfFirst)
+    public void AClearBoxFavoursTheOwnedDroneWithLessExperience(int first, int second, double shareOfFirst)
     {
         const int draws = 400;
         using var game = GameDriver.Start();
@@ -142,7 +142,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_box_gives_one_row_for_each_draw_and_an_unknown_one_gives_nothing()
+    public void ABoxGivesOneRowForEachDrawAndAnUnknownOneGivesNothing()
     {
         using var game = GameDriver.Start();
         Assert.Equal([0, 1, 2, 3], game.Hub.PickRewardBox("Gem").Select(row => row.Sequence));

@@ -1,11 +1,11 @@
 namespace Vexalon.Tests.Battle;
 
-public class ItemTests
+public sealed class ItemTests
 {
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 15)]
-    public void An_item_is_taken_once_and_lasts_from_its_last_pickup(bool isBoosted, float seconds)
+    public void AnItemIsTakenOnceAndLastsFromItsLastPickup(bool isBoosted, float seconds)
     {
         using var game = GameDriver.Start();
         game.StartEmptyBattle();
@@ -26,7 +26,7 @@ public class ItemTests
     }
 
     [Fact]
-    public void An_item_left_alone_rebounds_wraps_and_goes_after_fifteen_seconds()
+    public void AnItemLeftAloneReboundsWrapsAndGoesAfterFifteenSeconds()
     {
         using var game = GameDriver.Start();
         game.StartEmptyBattle();
@@ -43,7 +43,7 @@ public class ItemTests
     }
 
     [Fact]
-    public void A_bomb_takes_half_of_the_full_hit_points_on_screen_only()
+    public void ABombTakesHalfOfTheFullHitPointsOnScreenOnly()
     {
         using var game = GameDriver.Start();
         game.StartEmptyBattle();
@@ -59,7 +59,7 @@ public class ItemTests
     }
 
     [Fact]
-    public void Two_enemies_in_one_step_break_the_shield_and_nothing_else()
+    public void TwoEnemiesInOneStepBreakTheShieldAndNothingElse()
     {
         using var game = GameDriver.Start();
         game.StartEmptyBattle();
@@ -75,7 +75,7 @@ public class ItemTests
     }
 
     [Fact]
-    public void The_gold_item_doubles_a_kill_and_every_coin_arrives()
+    public void TheGoldItemDoublesAKillAndEveryCoinArrives()
     {
         using var game = GameDriver.Start();
         game.StartBattleOf(1, BattleSteps.Wave(0, "Normal_M", "Normal_M", "Normal_M", "Normal_M"));

@@ -2,12 +2,12 @@ using static Vexalon.Playtest.BattleSteps;
 
 namespace Vexalon.Tests.Battle;
 
-public class WaveTests
+public sealed class WaveTests
 {
     private const string Plain = "NormalStraight_M";
 
     [Fact]
-    public void A_row_spawns_centred_above_the_screen_and_dividers_count_their_children()
+    public void ARowSpawnsCentredAboveTheScreenAndDividersCountTheirChildren()
     {
         using var game = GameDriver.Start();
         game.StartBattleOf(1, Wave(0, Plain, Plain, Plain, "Normal_D2"));
@@ -28,7 +28,7 @@ public class WaveTests
     [Theory]
     [InlineData(WaveRestType.Time, 40)]
     [InlineData(WaveRestType.Boss, 160)]
-    public void A_rest_begins_when_two_enemies_are_left_and_lasts_its_steps(WaveRestType type, int steps)
+    public void ARestBeginsWhenTwoEnemiesAreLeftAndLastsItsSteps(WaveRestType type, int steps)
     {
         using var game = GameDriver.Start();
         game.StartBattleOf(1, Wave(0, Plain, Plain, Plain), new WaveData { TheWaveRestType = type }, Wave(0, Plain));
@@ -45,7 +45,7 @@ public class WaveTests
     }
 
     [Fact]
-    public void The_next_wave_comes_on_its_timer_when_nothing_is_destroyed()
+    public void TheNextWaveComesOnItsTimerWhenNothingIsDestroyed()
     {
         using var game = GameDriver.Start();
         game.StartBattleOf(1, Wave(0, Plain, Plain, Plain), Wave(0, Plain));
@@ -62,7 +62,7 @@ public class WaveTests
     [InlineData(8, new[] { 67, 33 })]
     [InlineData(16, new[] { 50, 25, 12, 12 })]
     [InlineData(32, new[] { 25, 25, 12, 12, 6, 6, 6, 6 })]
-    public void A_few_enemies_carry_the_gold(int enemies, int[] shares)
+    public void AFewEnemiesCarryTheGold(int enemies, int[] shares)
     {
         using var boot = new Boot(new HeadlessHost());
         List<int> coins = [];
@@ -74,7 +74,7 @@ public class WaveTests
     [Theory]
     [InlineData(null)]
     [InlineData(new byte[] { 0x9D, 1, 2 })]
-    public void A_wave_that_does_not_load_returns_to_the_lobby_with_the_boosters(byte[]? file)
+    public void AWaveThatDoesNotLoadReturnsToTheLobbyWithTheBoosters(byte[]? file)
     {
         using var game = GameDriver.Start(save => save.Inventory.Boosters["BST001"].Quantity = 2);
         DataManager.Instance.TheStageDataCollection.DataArray[1].WaveSequenceIDs[1] = "Broken";
@@ -91,7 +91,7 @@ public class WaveTests
     }
 
     [Fact]
-    public void Endless_play_pays_for_its_waves_keeps_its_objects_flat_and_ends_with_its_battle()
+    public void EndlessPlayPaysForItsWavesKeepsItsObjectsFlatAndEndsWithItsBattle()
     {
         using var game = GameDriver.Start();
         game.StartBattle(mode: GameModeType.Infinity);

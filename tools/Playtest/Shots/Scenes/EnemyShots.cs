@@ -36,7 +36,7 @@ internal sealed class EnemyShots : IShotList
         EnemyActor nova = arena.Put("Explosion_M", new(2.4f, -3.4f), speed: 0);
         game.Run(1.6f);
         fog.TheUnitStat.HP = nova.TheUnitStat.HP = 0;
-        nova.ShowHitView(nova.Transform.Position);
+        nova.OnTriggerHitView(nova.Transform.Position);
         game.Run(0.55f);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class BulletActor
     private const float HomingThrust = 2;
 
     private float velocityRatio;
-    private EnemyLock target;
+    private EnemyLock targetEnemy;
     private Vector2 wantedVelocity;
 
     private EmitterObject.EmitterType Pattern => TheEmitterObject.TheData.TheEmitterType;
@@ -61,10 +61,10 @@ public sealed partial class BulletActor
             return;
         }
 
-        if (target.Enemy is not { IsShieldState: false })
-            target = new EnemyLock(hub.TheWorld.FindTarget());
+        if (targetEnemy.Enemy is not { IsShieldState: false })
+            targetEnemy = new EnemyLock(hub.TheWorld.FindTarget());
         Body body = TheRigidbody2D;
-        if (frameCount > Constant.BulletGuidStartFrame && target.Enemy is { } enemy)
+        if (frameCount > Constant.BulletGuidStartFrame && targetEnemy.Enemy is { } enemy)
             wantedVelocity = (enemy.Transform.Position - body.Position).Normalized() * Velocity;
         body.Velocity =
             body.Velocity * Constant.BulletInertia + wantedVelocity * (HomingThrust / body.Mass * deltaTime);

@@ -6,7 +6,7 @@ public sealed partial class BulletActor
     private const int MostForgottenAtOnce = 5;
 
     /// <summary>The step of the last hit on each enemy. Only a bullet that hits repeatedly ever needs it.</summary>
-    private Dictionary<EnemyActor, int>? lastHitSteps;
+    private Dictionary<EnemyActor, int>? _enemyTriggerInfoDict;
     private bool _explosionHandled;
 
     public void OnTriggerEnter(Collider own, Collider other)
@@ -31,14 +31,18 @@ public sealed partial class BulletActor
         if (TheData.TheType is not (BulletType.Bounds or BulletType.Always) || LivingEnemy(other) is not { } enemy)
             return;
         int now = hub.FixedFrameCount;
-        (lastHitSteps ??= []).TryAdd(enemy, now);
-        if (now - lastHitSteps[enemy] < TheData.Delay)
+        (_enemyTriggerInfoDict ??= []).TryAdd(enemy, now);
+        if (now - _enemyTriggerInfoDict[enemy] < TheData.Delay)
             return;
-        lastHitSteps[enemy] = now;
+        _enemyTriggerInfoDict[enemy] = now;
         Vector2 contact = ContactPoint(other, stepsBack: 1);
-        enemy.ReceiveBulletHit(this, contact, TheData, TheEmitterObject.TheDamage);
+        enemy.OnTriggerByBullet(this, contact, TheData, TheEmitterObject.TheDamage);
         Explode(contact);
     }
+
+    public void OnSensorTriggerEnter2D(EnemyActor enemy) { }
+
+    public void OnSensorTriggerExit2D(EnemyActor enemy) { }
 
     public void OnSensorTriggerStay2D(EnemyActor enemy)
     {
@@ -57,7 +61,7 @@ public sealed partial class BulletActor
     {
         // A shell leaves the damage to its blast.
         if (string.IsNullOrEmpty(TheData.ExplosionBulletID))
-            enemy.ReceiveBulletHit(this, contact, TheData, TheEmitterObject.TheDamage);
+            enemy.OnTriggerByBullet(this, contact, TheData, TheEmitterObject.TheDamage);
         if (!_explosionHandled)
             Explode(contact);
         _explosionHandled = true;
@@ -71,15 +75,15 @@ public sealed partial class BulletActor
 
     private void ForgetOldHits()
     {
-        if (lastHitSteps == null)
+        if (_enemyTriggerInfoDict == null)
             return;
         int examined = 0;
-        foreach ((EnemyActor enemy, int step) in lastHitSteps)
+        foreach ((EnemyActor enemy, int step) in _enemyTriggerInfoDict)
         {
             if (examined++ == MostForgottenAtOnce)
                 break;
             if (hub.FixedFrameCount - step >= ForgetSteps)
-                lastHitSteps.Remove(enemy);
+                _enemyTriggerInfoDict.Remove(enemy);
         }
     }
 }

@@ -3,15 +3,6 @@ namespace Vexalon;
 // A laser swells, hits all that lies along it in the one step of its Delay, and fades.
 public sealed partial class BulletActor
 {
-    // Both run over the laser's life. They peak at a quarter of it, which is where the table puts the Delay.
-    private static readonly Curve LaserAppearanceScaleCurve = new(
-        (0, 0.08f),
-        (0.17f, 0.18f),
-        (0.25f, 1),
-        (1, 0.2f, Ease.OutQuad)
-    );
-    private static readonly Curve LaserAppearanceAlphaCurve = new((0, 0.5f), (0.25f, 1), (1, 0, Ease.InQuad));
-
     /// <summary>The glow around the part of the sprite that hurts.</summary>
     private Vector2 _laserRemSize;
     private float laserSeconds;
@@ -27,7 +18,7 @@ public sealed partial class BulletActor
             float life = laserSeconds / (TheData.LifePeriod * Time.FixedDelta);
             laserSeconds += Time.Delta;
             Picture.Size = LaserSize(life);
-            Picture.Alpha = LaserAppearanceAlphaCurve.Evaluate(life);
+            Picture.Alpha = SceneInstanceManager.Instance.LaserAppearanceAlphaCurve.Evaluate(life);
         }
     }
 
@@ -53,7 +44,8 @@ public sealed partial class BulletActor
 
     private Vector2 LaserSize(float life)
     {
-        Vector2 scale = Constant.BulletLaserScale * LaserAppearanceScaleCurve.Evaluate(life);
+        Vector2 scale =
+            Constant.BulletLaserScale * SceneInstanceManager.Instance.LaserAppearanceScaleCurve.Evaluate(life);
         if (frameCount >= TheData.Delay)
             scale.Y = Constant.BulletLaserScale.Y;
         return scale * TheData.TheSprite!.Size;

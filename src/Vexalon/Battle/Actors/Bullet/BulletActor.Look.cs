@@ -70,8 +70,6 @@ public sealed partial class BulletActor
     {
         (Picture.Sprite, Picture.Highlight, Picture.Size, Picture.IsSliced) = (null, null, null, false);
         Aura.Object.SetActive(false);
-        if (_pooledParticle != null)
-            Pool.Return(_pooledParticle);
-        _pooledParticle = null;
+        Pool.Return(ref _pooledParticle);
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
     public BulletLateStep LateStep = null!;
 
     private GameManager hub = null!;
-    private BehaviourNode tree = null!;
     private Collider? _pooledCollider2D;
     private bool isLaser;
 
@@ -41,7 +40,9 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
     public ActorType TheActorType => default;
     public TeamType TheTeamType => default;
     public State TheState { get; private set; }
+    public BehaviourNode[] BTreeRoots { get; private set; } = [];
     public BulletData TheData { get; private set; } = null!;
+    public int DataIndex => TheData.DataIndex;
     public EmitterObject TheEmitterObject { get; private set; } = null!;
 
     /// <summary>The fixed step in which it was fired; the bullets of one step push an enemy once together.</summary>
@@ -104,7 +105,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
         else
             PlayCreateSound();
         LateStep.Enabled = isLaser || IsBeam;
-        TheState = State.Prepare;
+        actEnterPrepareState();
     }
 
     public void Destroy() { }
@@ -113,7 +114,11 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
 
     public void ChangeState(State state) => TheState = state;
 
-    public void OnFixedStep() => tree.Tick(Time.FixedDelta);
+    public void actEnterPrepareState() => TheState = State.Prepare;
+
+    public void actEnterDestroyState() => TheState = State.Destroy;
+
+    public void OnFixedStep() => BTreeRoots.Tick(Time.FixedDelta);
 
     public void OnSpawn() => TheRigidbody2D.Velocity = default;
 
@@ -129,21 +134,25 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
         }
         SensorCollider.Object.SetActive(false);
         LateStep.Enabled = false;
-        lastHitSteps?.Clear();
-        target = default;
+        _enemyTriggerInfoDict?.Clear();
+        targetEnemy = default;
     }
 
-    protected override void OnCreated() =>
-        tree = BehaviourNode.States(
-            () => TheState,
-            (State.Prepare, actPrepareState),
-            (State.Appearance, actAppearanceState),
-            (State.Activate, actActivateState),
-            (State.AlwaysActivate, actAlwaysActivateState),
-            (State.GuidActivate, actGuidActivateState),
-            (State.LaserActivate, actLaserActivateState),
-            (State.BoundActivate, actBoundActivateState)
-        );
+    public void InitState() =>
+        BTreeRoots = [
+            BehaviourNode.States(
+                () => TheState,
+                (State.Prepare, actPrepareState),
+                (State.Appearance, actAppearanceState),
+                (State.Activate, actActivateState),
+                (State.AlwaysActivate, actAlwaysActivateState),
+                (State.GuidActivate, actGuidActivateState),
+                (State.LaserActivate, actLaserActivateState),
+                (State.BoundActivate, actBoundActivateState)
+            ),
+        ];
+
+    protected override void OnCreated() => InitState();
 
     private void InitDroneShot(DroneActor drone)
     {
@@ -185,11 +194,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
             actEnterAppearanceState();
     }
 
-    private void PlayCreateSound()
-    {
-        if (TheData.CreateSFXIndex >= 0)
-            SoundManager.Instance.PlaySFX(TheData.CreateSFXIndex);
-    }
+    private void PlayCreateSound() => SoundManager.Instance.PlayOptionalSFX(TheData.CreateSFXIndex);
 
     private void Expire()
     {

@@ -1,3 +1,4 @@
+using static Vexalon.EffectCurves;
 using static Vexalon.FleetColors;
 
 namespace Vexalon;
@@ -6,10 +7,6 @@ namespace Vexalon;
 public static class BulletEffects
 {
     private const int Preload = 4;
-
-    private static readonly Curve Swell = new((0, 0.2f), (1, 1, Ease.OutCubic));
-    private static readonly Curve Shrink = new((0, 1), (1, 0.2f));
-    private static readonly Curve FadeInOut = new((0, 0), (0.5f, 1), (1, 0));
 
     public static IEnumerable<Pool> Pools =>
         Companions().Concat(Bursts()).Select(template => new Pool(template, Preload));
@@ -41,7 +38,7 @@ public static class BulletEffects
                     Rate = 1.4f,
                     Life = 0.6f,
                     Size = 1,
-                    SizeOverLife = Swell,
+                    SizeOverLife = Grow,
                     Color = Lime.Faded(0.5f),
                 }
             ),
@@ -54,7 +51,7 @@ public static class BulletEffects
                     Life = 0.8f,
                     Size = 4,
                     SizeOverLife = Shrink,
-                    AlphaOverLife = FadeInOut,
+                    AlphaOverLife = Breathe,
                     Color = Ice.Faded(0.25f),
                 },
                 Inrush(Ice, radius: 1.9f) with
@@ -70,7 +67,7 @@ public static class BulletEffects
                     Life = 0.45f,
                     Size = 1.7f,
                     Stretch = 1.7f,
-                    SizeOverLife = Swell,
+                    SizeOverLife = Grow,
                     Color = Cyan,
                     EndColor = Ice,
                 },
@@ -120,7 +117,7 @@ public static class BulletEffects
                     Life = 0.45f,
                     Speed = (0.4f, 1.2f),
                     Size = 0.45f,
-                    SizeOverLife = Swell,
+                    SizeOverLife = Grow,
                     Color = Lime.Faded(0.3f),
                     InWorldSpace = true,
                 }
@@ -184,7 +181,7 @@ public static class BulletEffects
             Speed = -radius * 2,
             Size = 0.07f,
             FacesDirection = true,
-            AlphaOverLife = FadeInOut,
+            AlphaOverLife = Breathe,
             Color = color,
         };
 

@@ -32,23 +32,8 @@ public static class BulletTemplate
 
         SceneObject sensor = root.AddChild("Sensor");
         sensor.Layer = Constant.LayerBulletSensor;
-        sensor.Add(new BulletActorForward(bullet));
+        sensor.Add(new BulletActorForward { TheBulletActor = bullet });
         bullet.SensorCollider = sensor.Add(new CircleCollider(1));
         sensor.SetActive(false);
     }
-}
-
-/// <summary>Takes the sensor's contacts, which would otherwise count as the bullet's hits.</summary>
-public sealed class BulletActorForward(BulletActor bullet) : Component, ITriggerListener
-{
-    public void OnTriggerStay(Collider own, Collider other)
-    {
-        if (other.Get<EnemyActor>() is { } enemy)
-            bullet.OnSensorTriggerStay2D(enemy);
-    }
-}
-
-public sealed class BulletLateStep(BulletActor bullet) : Component, ILateStep
-{
-    public void OnLateFrame() => bullet.OnLateFrame();
 }

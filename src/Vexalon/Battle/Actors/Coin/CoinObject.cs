@@ -13,10 +13,10 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
 
     public SpriteRendererSet TheSpriteRendererSet = null!;
 
-    private Vector2 burstPoint;
-    private Vector2 homingDirection;
-    private float homingDistance;
-    private int stepsSinceArrival;
+    private Vector2 explosionPos;
+    private Vector2 originDirection;
+    private float distToTarget;
+    private int frameCount;
 
     public CoinObject() =>
         BTreeRoots = [
@@ -39,6 +39,8 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
     public State TheState { get; private set; }
     public BehaviourNode[] BTreeRoots { get; }
     public float TimeScale { get; private set; } = 1;
+    public Vector2 InitPos { get; private set; }
+    public Vector2 Direction { get; private set; }
     public Vector2 ObtainPosition { get; private set; }
     public Vector2 Velocity { get; private set; }
     public float Force { get; private set; }
@@ -56,32 +58,40 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
         float timeScale
     )
     {
-        Transform.Position = PhysicPosition = initPos;
+        Transform.Position = PhysicPosition = InitPos = initPos;
+        Direction = dir;
         (Force, LerpScale, ObtainPosition, TimeScale) = (force, lerpScale, obtainPosition, timeScale);
-        burstPoint = initPos + dir * (force / ForcePerUnit);
-        Velocity = dir * force;
-        TheState = State.Explosion;
+        actEnterExplosionState();
     }
 
     public void ChangeState(State state) => TheState = state;
 
+    public void Destroy() { }
+
     public void SendMessage(IMessage message) { }
 
-    public void OnFixedStep() => BTreeRoots[0].Tick(Time.FixedDelta * TimeScale);
+    public void OnFixedStep() => BTreeRoots.Tick(Time.FixedDelta * TimeScale);
 
     public void OnLateFrame()
     {
         Transform.Position = Maths.Lerp(Transform.Position, PhysicPosition, Time.Delta * LerpScale);
         float wayLeft =
-            TheState == State.Explosion ? 1 : Vector2.Distance(Transform.Position, ObtainPosition) / homingDistance;
+            TheState == State.Explosion ? 1 : Vector2.Distance(Transform.Position, ObtainPosition) / distToTarget;
         TheSpriteRendererSet.Root.Transform.SetScale(
             Maths.Lerp(ArrivalScale, FullScale, Ease.InOutQuad.At(Maths.Clamp01(wayLeft)))
         );
     }
 
+    private void actEnterExplosionState()
+    {
+        explosionPos = PhysicPosition + Direction * (Force / ForcePerUnit);
+        Velocity = Direction * Force;
+        TheState = State.Explosion;
+    }
+
     private void actExplosionState(float deltaTime)
     {
-        if (WouldPass(burstPoint, burstPoint - PhysicPosition, deltaTime))
+        if (WouldPass(explosionPos, explosionPos - PhysicPosition, deltaTime))
             actEnterObtainState();
         else
             Fly(default, deltaTime);
@@ -89,29 +99,29 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
 
     private void actEnterObtainState()
     {
-        homingDirection = (ObtainPosition - PhysicPosition).Normalized();
-        homingDistance = Vector2.Distance(ObtainPosition, PhysicPosition);
+        originDirection = (ObtainPosition - PhysicPosition).Normalized();
+        distToTarget = Vector2.Distance(ObtainPosition, PhysicPosition);
         Force *= 2;
-        Velocity = Velocity * KeptBurstSpeed + homingDirection * Force * HomingHeadStart;
+        Velocity = Velocity * KeptBurstSpeed + originDirection * Force * HomingHeadStart;
         TheState = State.Obtain;
     }
 
     private void actObtainState(float deltaTime)
     {
-        if (!WouldPass(ObtainPosition, homingDirection, deltaTime))
+        if (!WouldPass(ObtainPosition, originDirection, deltaTime))
         {
             Fly((ObtainPosition - PhysicPosition).Normalized() * Force, deltaTime);
             return;
         }
         PhysicPosition = ObtainPosition;
-        stepsSinceArrival = 0;
+        frameCount = 0;
         SoundManager.Instance.PlaySFX(Sfx.Coin);
         TheState = State.Destroy;
     }
 
     private void actDestroyState(float deltaTime)
     {
-        if (++stepsSinceArrival <= LingerSteps)
+        if (++frameCount <= LingerSteps)
             return;
         TheState = State.None;
         Pool.Return(Object);

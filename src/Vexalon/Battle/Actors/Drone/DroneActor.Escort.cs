@@ -9,43 +9,56 @@ public sealed partial class DroneActor
 
     /// <summary>The share of the time between two bursts in which a fire-centre drone draws back.</summary>
     private const float ReturnShare = 0.2f;
-    private const float SwingResponse = 30;
-
-    /// <summary>From the anchor (0) to the fire point (1). The drone leaves late, to make room for its twin.</summary>
-    private static readonly Curve Approach = new((0, 0), (0.45f, 0), (0.9f, 1, Ease.InOutQuad));
+    private const float SwingFadeSeconds = 0.12f;
 
     /// <summary>Seconds into the spin, the orbit or the swing.</summary>
     private float clock;
 
+    /// <summary>How much of its swing a fire-centre drone makes: all of it while it fires, none while it is stopped.</summary>
+    private float swingReach;
+
+    private Curve MovementCurve => SceneInstanceManager.Instance.DroneMovementCurve[(int)TheData.TheDroneMovement]!;
+
+    public void actEnterActivateFixedState() => TheState = State.ActivateFixed;
+
+    public void actEnterActivateRotateHoldState() => (clock, TheState) = (0, State.ActivateRotateHold);
+
+    public void actEnterActivateRotateTargetState() => TheState = State.ActivateRotateTarget;
+
+    public void actEnterActivateRotateFighterState() => (clock, TheState) = (0, State.ActivateRotateFighter);
+
+    public void actEnterActivateFireCenterState() =>
+        (clock, _physicLocalPosition, TheState) = (0, default, State.ActivateFireCenter);
+
     public void SyncFireCenterMove(int frame) => clock = frame * Time.FixedDelta;
 
-    private void Spin(float deltaTime)
+    private void actActivateRotateHoldState(float deltaTime)
     {
         clock = (clock + deltaTime) % SpinSeconds;
-        Transform.LocalRotation = -clock / SpinSeconds * Constant.AnglePI2;
+        Transform.LocalRotation = -MovementCurve.Evaluate(clock / SpinSeconds) * Constant.AnglePI2;
     }
 
-    private void Orbit(float deltaTime)
+    private void actActivateRotateFighterState(float deltaTime)
     {
         clock = (clock + deltaTime) % OrbitSeconds;
-        float degrees = -(MovementStackIndex / 2f + clock / OrbitSeconds) * Constant.AnglePI2;
+        float degrees = -(MovementStackIndex / 2f + MovementCurve.Evaluate(clock / OrbitSeconds)) * Constant.AnglePI2;
         Transform.LocalRotation = degrees;
 
         // The lobby shows the ship enlarged.
         float radius = OrbitRadius * ship.Transform.WorldScale.X;
         Vector2 centre = (ship.DirectorAnimatingTrans ?? ship.Transform).Position;
-        _physicLocalPosition = centre + Vector2.UnitY.Rotated(degrees) * radius - anchor.Position;
+        _physicLocalPosition = centre + Vector2.UnitY.Rotated(degrees) * radius - _orgParentTransform.Position;
     }
 
-    // The way is eased, or a gun that stops or starts again would make the drone jump.
-    private void Swing(float deltaTime)
+    private void actActivateFireCenterState(float deltaTime)
     {
         // A stopped gun no longer winds the clock back, which would leave the drone parked on the ship's nose.
         bool isFiring = TheEmitterObject is { IsPauseEmission: false, IsStop: false };
         if (isFiring)
             clock += deltaTime;
-        Vector2 wanted = isFiring ? (ship.DroneFireCenterTrans.Position - anchor.Position) * SwingShare() : default;
-        _physicLocalPosition = Maths.Lerp(_physicLocalPosition, wanted, SwingResponse * deltaTime);
+        swingReach = Maths.MoveTowards(swingReach, isFiring ? 1 : 0, deltaTime / SwingFadeSeconds);
+        _physicLocalPosition =
+            (ship.DroneFireCenterTrans.Position - _orgParentTransform.Position) * (SwingShare() * swingReach);
     }
 
     /// <summary>It holds at the fire point, draws back, and goes out again for the next burst.</summary>
@@ -55,7 +68,7 @@ public sealed partial class DroneActor
         float between = Time.FixedDelta * TheEmitterObject.Reloaded(TheData.BulletPeriod) - hold;
         float back = ReturnShare * between;
         return clock < hold ? 1
-            : clock < hold + back ? 1 - Approach.Evaluate((clock - hold) / back)
-            : Approach.Evaluate((clock - hold - back) / (between - back));
+            : clock < hold + back ? 1 - MovementCurve.Evaluate((clock - hold) / back)
+            : MovementCurve.Evaluate((clock - hold - back) / (between - back));
     }
 }

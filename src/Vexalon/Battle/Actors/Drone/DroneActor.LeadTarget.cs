@@ -13,8 +13,8 @@ public sealed partial class DroneActor
     private const float SlotTolerance = 0.1f;
     private const float RestTolerance = 0.2f;
 
-    private EnemyLock target;
-    private int lastSearchStep;
+    private EnemyLock targetEnemy;
+    private int lastFixedFrame;
     private Vector2 velocity;
     private float angleVelocity;
 
@@ -31,49 +31,64 @@ public sealed partial class DroneActor
     public float GetLeadTargetMoveTimeWith(Vector2 targetPosition, float speed) =>
         Vector2.Distance(RestPoint, targetPosition) / speed;
 
+    public void actEnterActivateLeadTargetState()
+    {
+        actEnterLeadTargetIdleState();
+        TheState = State.ActivateLeadTarget;
+    }
+
+    public void actEnterLeadTargetHoldTargetState()
+    {
+        TheEmitterObject.SetPauseEmission(false);
+        TheLeadTargetState = LeadTargetState.HoldTarget;
+    }
+
     private Action<float> LeadTargetTree()
     {
         var tree = BehaviourNode.States(
             () => TheLeadTargetState,
-            (LeadTargetState.Idle, Search),
-            (LeadTargetState.MoveToEnemy, Pursue),
-            (LeadTargetState.HoldTarget, Pursue),
-            (LeadTargetState.Return, Return)
+            (LeadTargetState.Idle, actLeadTargetIdleState),
+            (LeadTargetState.MoveToEnemy, actLeadTargetPursuitState),
+            (LeadTargetState.HoldTarget, actLeadTargetPursuitState),
+            (LeadTargetState.Return, actLeadTargetReturnState)
         );
         return deltaTime => tree.Tick(deltaTime);
     }
 
-    private void EnterIdle()
+    private void actEnterLeadTargetIdleState()
     {
         TheEmitterObject.SetPauseEmission(true);
-        Transform.SetParent(anchor);
+        Transform.SetParent(_orgParentTransform);
         // The ship may have changed its size while the drone was away.
         Transform.SetScale(1);
-        lastSearchStep = hub.FixedFrameCount - 1;
-        (target, velocity, angleVelocity, _physicLocalPosition) = (default, default, 0, default);
+        lastFixedFrame = hub.FixedFrameCount - 1;
+        (targetEnemy, velocity, angleVelocity, _physicLocalPosition) = (default, default, 0, default);
         ResetTrail();
         TheLeadTargetState = LeadTargetState.Idle;
     }
 
-    private void Search(float deltaTime)
+    private void actLeadTargetIdleState(float deltaTime)
     {
-        if (lastSearchStep == hub.FixedFrameCount)
+        if (lastFixedFrame == hub.FixedFrameCount)
             return;
-        lastSearchStep = hub.FixedFrameCount;
-        if (hub.TheWorld.FindTarget(MovementStackIndex) is not { } enemy)
-            return;
-        target = new EnemyLock(enemy);
+        lastFixedFrame = hub.FixedFrameCount;
+        if (hub.TheWorld.FindTarget(MovementStackIndex) is { } enemy)
+            actEnterLeadTargetMoveToEnemyState(enemy, deltaTime);
+    }
+
+    private void actEnterLeadTargetMoveToEnemyState(EnemyActor enemy, float deltaTime)
+    {
+        targetEnemy = new EnemyLock(enemy);
         Transform.SetParent(SceneInstanceManager.Instance.FighterTransRoot);
+        FlyTowards(SlotBeside(SlotBeside(enemy.Transform.DrawPosition)), FlightSmoothing, deltaTime);
         TheLeadTargetState = LeadTargetState.MoveToEnemy;
     }
 
-    private void Pursue(float deltaTime)
+    private void actLeadTargetPursuitState(float deltaTime)
     {
-        if (target.Enemy is not { IsInScreen: true } enemy)
+        if (targetEnemy.Enemy is not { IsInScreen: true } enemy)
         {
-            target = default;
-            TheEmitterObject.SetPauseEmission(true);
-            TheLeadTargetState = LeadTargetState.Return;
+            actEnterLeadTargetReturnState(deltaTime);
             return;
         }
 
@@ -82,21 +97,32 @@ public sealed partial class DroneActor
         if (TheLeadTargetState == LeadTargetState.MoveToEnemy && left < SlotTolerance)
         {
             Transform.Position = slot;
-            TheEmitterObject.SetPauseEmission(false);
-            TheLeadTargetState = LeadTargetState.HoldTarget;
+            actEnterLeadTargetHoldTargetState();
         }
         Face(enemy);
     }
 
-    private void Return(float deltaTime)
+    private void actEnterLeadTargetReturnState(float deltaTime)
     {
-        float left = FlyTowards(RestPoint, ReturnSmoothing, deltaTime);
-        float tilt = Maths.DeltaAngle(0, Transform.Rotation);
-        Transform.Rotation = Maths.SmoothDamp(tilt, 0, ref angleVelocity, ReturnSmoothing / Time.Scale, deltaTime);
-        if (left >= RestTolerance)
+        targetEnemy = default;
+        TheEmitterObject.SetPauseEmission(true);
+        FlyHome(deltaTime);
+        TheLeadTargetState = LeadTargetState.Return;
+    }
+
+    private void actLeadTargetReturnState(float deltaTime)
+    {
+        if (FlyHome(deltaTime) >= RestTolerance)
             return;
         Transform.Rotation = 0;
-        EnterIdle();
+        actEnterLeadTargetIdleState();
+    }
+
+    private float FlyHome(float deltaTime)
+    {
+        float tilt = Maths.DeltaAngle(0, Transform.Rotation);
+        Transform.Rotation = Maths.SmoothDamp(tilt, 0, ref angleVelocity, ReturnSmoothing / Time.Scale, deltaTime);
+        return FlyTowards(RestPoint, ReturnSmoothing, deltaTime);
     }
 
     /// <summary>On the diagonal from the enemy towards the middle of the screen; several drones fan out around it.</summary>

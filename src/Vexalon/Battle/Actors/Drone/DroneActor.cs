@@ -21,7 +21,9 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
 
     private GameManager hub = null!;
     private FighterActor ship = null!;
-    private Transform anchor = null!;
+
+    /// <summary>Its anchor on the ship.</summary>
+    private Transform _orgParentTransform = null!;
     private Vector2 restOffset;
 
     /// <summary>How far the orbit or the swing has taken it from its rest point, in world units.</summary>
@@ -63,16 +65,20 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
     /// <summary>How much its level enlarges its bullets.</summary>
     public float BulletScale => TheData.DroneLevelDataArray[hub.DroneLevel[(int)TheDronePosition]].ColliderScale;
 
-    private Vector2 RestPoint => anchor.LocalToWorld(restOffset);
+    private Vector2 RestPoint => _orgParentTransform.LocalToWorld(restOffset);
 
     /// <summary>How far the ship's picture is behind its body in this frame.</summary>
-    private Vector2 DrawLag => anchor.Position - anchor.DrawPosition;
+    private Vector2 DrawLag => _orgParentTransform.Position - _orgParentTransform.DrawPosition;
 
     public void Init(DroneData aDroneData, DronePosition aDronePosition)
     {
         (hub, TheData, TheDronePosition) = (GameManager.Instance, aDroneData, aDronePosition);
-        (ship, anchor, restOffset) = (Object.GetInParents<FighterActor>()!, Transform.Parent!, Transform.LocalPosition);
-        anchor.LocalScale = new Vector2(IsMirrored ? -1 : 1, 1);
+        (ship, _orgParentTransform, restOffset) = (
+            Object.GetInParents<FighterActor>()!,
+            Transform.Parent!,
+            Transform.LocalPosition
+        );
+        _orgParentTransform.LocalScale = new Vector2(IsMirrored ? -1 : 1, 1);
         ResetTrail();
         MovementStackIndex = hub.DroneMovementStacks[(int)TheData.TheDroneMovement]++;
         AnimPrepareFrame = PrepareClip == null ? -1 : Maths.CeilToInt(PrepareClip.Length * Constant.FixedFramePerSec);
@@ -80,9 +86,9 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
         [
             BehaviourNode.States(
                 () => TheState,
-                (State.ActivateRotateHold, Spin),
-                (State.ActivateRotateFighter, Orbit),
-                (State.ActivateFireCenter, Swing),
+                (State.ActivateRotateHold, actActivateRotateHoldState),
+                (State.ActivateRotateFighter, actActivateRotateFighterState),
+                (State.ActivateFireCenter, actActivateFireCenterState),
                 (State.ActivateLeadTarget, LeadTargetTree())
             ),
         ];
@@ -101,6 +107,8 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
 
     public void ChangeState(State state) => TheState = state;
 
+    public void actEnterDestroyState() => TheState = State.Destroy;
+
     public void OnDestroyPooled() => Transform.ReturnEffects();
 
     public void OnFixedStep()
@@ -109,11 +117,7 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
             Face(enemy);
     }
 
-    public void OnFrame()
-    {
-        foreach (BehaviourNode root in BTreeRoots)
-            root.Tick(Time.Delta);
-    }
+    public void OnFrame() => BTreeRoots.Tick(Time.Delta);
 
     public void OnLateFrame()
     {
@@ -123,18 +127,27 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
 
     private void EnterMovement()
     {
-        TheState = TheData.TheDroneMovement switch
+        switch (TheData.TheDroneMovement)
         {
-            DroneMovement.Fixed => State.ActivateFixed,
-            DroneMovement.RotateHold => State.ActivateRotateHold,
-            DroneMovement.RotateTarget => State.ActivateRotateTarget,
-            DroneMovement.RotateFighter => State.ActivateRotateFighter,
-            DroneMovement.FireCenter => State.ActivateFireCenter,
-            DroneMovement.LeadTarget => State.ActivateLeadTarget,
-            _ => State.None,
-        };
-        if (TheState == State.ActivateLeadTarget)
-            EnterIdle();
+            case DroneMovement.Fixed:
+                actEnterActivateFixedState();
+                break;
+            case DroneMovement.RotateHold:
+                actEnterActivateRotateHoldState();
+                break;
+            case DroneMovement.RotateTarget:
+                actEnterActivateRotateTargetState();
+                break;
+            case DroneMovement.RotateFighter:
+                actEnterActivateRotateFighterState();
+                break;
+            case DroneMovement.FireCenter:
+                actEnterActivateFireCenterState();
+                break;
+            case DroneMovement.LeadTarget:
+                actEnterActivateLeadTargetState();
+                break;
+        }
     }
 
     private void Face(EnemyActor enemy) => Transform.Up = enemy.Transform.Position - Transform.Position;

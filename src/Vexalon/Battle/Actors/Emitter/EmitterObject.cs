@@ -87,15 +87,19 @@ public sealed partial class EmitterObject : Component, IObject, IMessageService,
 
     public void SetPauseEmission(bool isPause) => IsPauseEmission = isPause;
 
+    public void InitStat() { }
+
+    public void Destroy() { }
+
     public void SendMessage(IMessage message) { }
 
     public void ChangeState(State state) => TheState = state;
 
-    public void OnFixedStep()
-    {
-        foreach (BehaviourNode root in BTreeRoots)
-            root.Tick(Time.FixedDelta);
-    }
+    public void actEnterActivateState() => TheState = State.Activate;
+
+    public void actEnterDestroyState() => TheState = State.Destroy;
+
+    public void OnFixedStep() => BTreeRoots.Tick(Time.FixedDelta);
 
     /// <summary>Gives back what the gun has borrowed from the pools, before its owner is destroyed.</summary>
     public void OnDestroyPooled()

@@ -33,10 +33,10 @@ public sealed partial class EnemyActor : ITriggerListener
         // Most lasting contacts are with auras, by the thousand in a crowd.
         if (other is not BoxCollider || own != ThisCollider2DList[0])
             return;
-        if (other.Layer != Constant.LayerBoundsLower)
+        if (other.Layer == Constant.LayerBoundsLower)
+            Walls.WrapWhenSunk(own, other);
+        else
             Rebound(other);
-        else if (own.Bounds.Max.Y < other.Bounds.Max.Y)
-            Transform.Position = Position with { Y = -Position.Y };
     }
 
     public void OnTriggerExit(Collider own, Collider other)
@@ -61,20 +61,15 @@ public sealed partial class EnemyActor : ITriggerListener
 
     private void Rebound(Collider bound)
     {
-        Vector2 away;
-        if (bound.Layer == Constant.LayerBoundsUpper)
-            away = -Vector2.UnitY;
-        else if (bound.Layer == Constant.LayerBoundsSide && !IsAmbusher)
-            away = bound.Bounds.Center.X < 0 ? Vector2.UnitX : -Vector2.UnitX;
-        else
-            return;
-        TheRigidbody2D.Velocity = TurnedAlong(TheRigidbody2D.Velocity, away);
-        TheBTPostRootSequenceParam.forwardDir = TurnedAlong(TheBTPostRootSequenceParam.forwardDir, away);
+        if (bound.Layer == Constant.LayerBoundsUpper || (bound.Layer == Constant.LayerBoundsSide && !IsAmbusher))
+            TurnAlong(Walls.AwayFrom(bound));
     }
 
-    /// <summary>Mirrors a vector that points against <paramref name="normal"/>.</summary>
-    private static Vector2 TurnedAlong(Vector2 vector, Vector2 normal) =>
-        Vector2.Dot(vector, normal) < 0 ? Vector2.Reflect(vector, normal) : vector;
+    private void TurnAlong(Vector2 normal)
+    {
+        TheRigidbody2D.Velocity = TheRigidbody2D.Velocity.TurnedAlong(normal);
+        TheBTPostRootSequenceParam.forwardDir = TheBTPostRootSequenceParam.forwardDir.TurnedAlong(normal);
+    }
 
     // Falling beside the play area, an enemy would never touch it and the stage could not end.
     private void ApproachPlayArea()

@@ -44,7 +44,7 @@ public sealed partial class EnemyActor
         }
         else
         {
-            PlaySound(TheEnemyUnitData.DestroySFXIndex);
+            SoundManager.Instance.PlayOptionalSFX(TheEnemyUnitData.DestroySFXIndex);
             Retire();
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class EnemyActor
     private SceneObject? _pooledParticleBuffStun;
 
     public AffectSkillManager TheAffectSkillManager =>
-        field ??= new AffectSkillManager(OnBeginAffectSkill, onEnd: OnEndAffectSkill);
+        field ??= new AffectSkillManager(OnBeginAffectSkill, OnTickAffectSkill, OnEndAffectSkill);
 
     private void InitDebuffs()
     {
@@ -32,32 +32,31 @@ public sealed partial class EnemyActor
         {
             TheBTPostRootSequenceParam.isFreezeMovement = true;
             TheAnimator.SetTrigger(EnemyAnimation.BuffStun);
-            _pooledParticleBuffStun ??= Carry(hub.EnemyBuffStunParticlePool);
+            _pooledParticleBuffStun ??= hub.EnemyBuffStunParticlePool.Spawn(Transform);
         }
         else
         {
             _speedFactor -= skill.Percentage;
             TheAnimator.SetTrigger(EnemyAnimation.BuffSlow);
-            _pooledParticleBuffSlow ??= Carry(hub.EnemyBuffSlowParticlePool);
+            _pooledParticleBuffSlow ??= hub.EnemyBuffSlowParticlePool.Spawn(Transform);
         }
     }
+
+    private static void OnTickAffectSkill(AffectSkill skill) { }
 
     private void OnEndAffectSkill(AffectSkill skill)
     {
         if (skill.BuffType == BuffType.Stun)
         {
             TheBTPostRootSequenceParam.isFreezeMovement = false;
-            ReturnHeld(ref _pooledParticleBuffStun);
+            Pool.Return(ref _pooledParticleBuffStun);
         }
         else
         {
             _speedFactor += skill.Percentage;
-            ReturnHeld(ref _pooledParticleBuffSlow);
+            Pool.Return(ref _pooledParticleBuffSlow);
         }
         if (TheAffectSkillManager.AffectBuffDebuffSkills.Count == 0)
             TheAnimator.SetTrigger(EnemyAnimation.BuffOff);
     }
-
-    /// <summary>Starts a looping effect on the enemy; <see cref="ReturnHeld"/> ends it.</summary>
-    private SceneObject Carry(Pool effects) => effects.Spawn(Transform);
 }

@@ -19,7 +19,6 @@ public sealed partial class EnemyActor
     private void AnimateFigure() =>
         TheFigure.Animate(
             TheBTPostRootSequenceParam.forwardDir,
-            HidingAlpha,
-            TheEnemySpriteGroupProperties.GroupColor.A
+            HidingAlpha * TheEnemySpriteGroupProperties.GroupColor.A
         );
 }

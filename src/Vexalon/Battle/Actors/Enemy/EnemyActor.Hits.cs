@@ -10,14 +10,14 @@ public sealed partial class EnemyActor
     /// <summary>The volleys that have pushed this enemy, by the step in which they were fired.</summary>
     private readonly HashSet<int> _triggeredBulletPushHash = [];
 
-    public void ReceiveBulletHit(BulletActor bullet, Vector2 contact, BulletData bulletData, Damage damage)
+    public void OnTriggerByBullet(BulletActor bullet, Vector2 contact, BulletData bulletData, Damage damage)
     {
         if (IsInScreen && damage.OwnerUnitActor is { TheActorType: ActorType.UnitFighter or ActorType.UnitDrone } owner)
             DoTriggerHit(bullet, owner, contact, bulletData, damage);
     }
 
     /// <summary>Shows a hit: label, size, squash and a spark from <paramref name="sparks"/> or the scene's pool.</summary>
-    public void ShowHitView(Vector2 contact, Pool? sparks = null)
+    public void OnTriggerHitView(Vector2 contact, Pool? sparks = null)
     {
         if (!IsShieldState)
         {
@@ -45,7 +45,7 @@ public sealed partial class EnemyActor
         }
         else
         {
-            PlaySound(HitSound(isFromDrone, data));
+            SoundManager.Instance.PlayOptionalSFX(HitSound(isFromDrone, data));
             damage.CalculateDamage(out int attack, out float pushFront, out float pushSide, this);
             TheUnitStat.HP -= attack;
             AddDebuffs(damage.TheBulletData);
@@ -54,7 +54,7 @@ public sealed partial class EnemyActor
             if (data.ReflectForce != 0)
                 Reflect(data.ReflectForce);
         }
-        ShowHitView(contact, isFromDrone ? data.TheDamageParticlePool : null);
+        OnTriggerHitView(contact, isFromDrone ? data.TheDamageParticlePool : null);
     }
 
     private int HitSound(bool isFromDrone, BulletData data) =>
@@ -62,13 +62,6 @@ public sealed partial class EnemyActor
         : World.IsItemActive(ItemType.Attack) ? Constant.AudEffID_HitPower
         : World.IsItemActive(ItemType.Push) ? Constant.AudEffID_HitPush
         : data.DestroySFXIndex;
-
-    /// <summary>Plays a sound of the tables, where a negative one is none.</summary>
-    private static void PlaySound(int index)
-    {
-        if (index >= 0)
-            SoundManager.Instance.PlaySFX(index);
-    }
 
     private void Push(float up, float sideways)
     {
@@ -79,8 +72,7 @@ public sealed partial class EnemyActor
 
     private void Reflect(float force)
     {
-        TheBTPostRootSequenceParam.forwardDir = TurnedAlong(TheBTPostRootSequenceParam.forwardDir, Vector2.UnitY);
-        TheRigidbody2D.Velocity = TurnedAlong(TheRigidbody2D.Velocity, Vector2.UnitY);
+        TurnAlong(Vector2.UnitY);
         AddImpulseForce(TheRigidbody2D.Velocity.Normalized() * force);
     }
 }

@@ -41,13 +41,13 @@ public sealed partial class EnemyActor
     }
 
     /// <summary>One step of the movement that all kinds share.</summary>
-    public void CalcateCommonVelocity(float delta)
+    public void CalcateCommonVelocity(float deltaTime)
     {
-        TheBTPostRootSequenceParam.movePatternElapsed += delta;
+        TheBTPostRootSequenceParam.movePatternElapsed += deltaTime;
         if (IsHeldStill)
             TheRigidbody2D.Velocity = default;
         else
-            Drive(PatternDirection(), TheEnemyUnitData.TheMovePattern != EnemyMovePattern.None, delta);
+            Drive(PatternDirection(), TheEnemyUnitData.TheMovePattern != EnemyMovePattern.None, deltaTime);
     }
 
     private static Vector2 RandomDownward() => EngineHelper.RandomVector2(DownwardCone, DownwardConeStart);
@@ -67,7 +67,7 @@ public sealed partial class EnemyActor
         return (-Vector2.UnitY).Rotated(-offset);
     }
 
-    private NodeStatus actPostRootSequence(float delta)
+    private NodeStatus actPostRootSequence(float deltaTime)
     {
         if (TheBTPostRootSequenceParam.movementHandled)
             return NodeStatus.Success;
@@ -83,7 +83,7 @@ public sealed partial class EnemyActor
         }
         else
         {
-            CalcateCommonVelocity(delta);
+            CalcateCommonVelocity(deltaTime);
             SlideInFromEdge();
         }
         return NodeStatus.Success;
@@ -104,7 +104,7 @@ public sealed partial class EnemyActor
     }
 
     /// <summary>Keeps most of the velocity and adds the enemy's own drive and the forces of this step.</summary>
-    private void Drive(Vector2 direction, bool isPatterned, float delta)
+    private void Drive(Vector2 direction, bool isPatterned, float deltaTime)
     {
         float factor = 1 + _speedFactor - World.ItemStrength(ItemType.Slow);
         Vector2 target = direction.Normalized() * (Speed * factor);
@@ -114,7 +114,7 @@ public sealed partial class EnemyActor
         else if (isPatterned)
             (inertia, target) = (Constant.EnemyMovePatternInertia, target * PatternBoost);
 
-        Vector2 force = target * delta + _impulseForceCache + _gravityForceCache;
+        Vector2 force = target * deltaTime + _impulseForceCache + _gravityForceCache;
         TheRigidbody2D.Velocity = TheRigidbody2D.Velocity * inertia + force / TheRigidbody2D.Mass;
     }
 
@@ -125,11 +125,11 @@ public sealed partial class EnemyActor
     }
 
     /// <summary>The tremble that announces a change.</summary>
-    private void Shudder(Vector2 around, ref Vector2 dampVelocity, float delta)
+    private void Shudder(Vector2 around, ref Vector2 dampVelocity, float deltaTime)
     {
         const float reach = 0.04f;
         Vector2 target = around + EngineHelper.RandomVector2(MathF.Tau, 0) * reach;
-        Transform.Position = Maths.SmoothDamp(around, target, ref dampVelocity, Constant.PhysicEpsilon, delta);
+        Transform.Position = Maths.SmoothDamp(around, target, ref dampVelocity, Constant.PhysicEpsilon, deltaTime);
     }
 
     private struct BTPostRootSequenceParam

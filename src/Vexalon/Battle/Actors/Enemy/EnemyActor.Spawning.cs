@@ -85,8 +85,8 @@ public sealed partial class EnemyActor
         EndAuras();
         TheBTSlowActivateParam.theCommonLineEffect.Release();
         TheBTCurseActivateParam.theCommonLineEffect.Release();
-        ReturnHeld(ref _pooledParticleBuffSlow);
-        ReturnHeld(ref _pooledParticleBuffStun);
+        Pool.Return(ref _pooledParticleBuffSlow);
+        Pool.Return(ref _pooledParticleBuffStun);
         Transform.ReturnEffects();
         LeaveFog();
 
@@ -96,14 +96,6 @@ public sealed partial class EnemyActor
         TheRigidbody2D.Enabled = false;
         Transform.Position = PoolCommonObject.ParkPosition;
         IsDestroying = false;
-    }
-
-    /// <summary>Stops an effect that the enemy keeps running on itself.</summary>
-    private static void ReturnHeld(ref SceneObject? effect)
-    {
-        if (effect != null)
-            Pool.Return(effect);
-        effect = null;
     }
 
     private IEnumerator<Wait> PlayEndlessEntrance()

@@ -57,8 +57,7 @@ public sealed partial class EnemyActor : Component, IUnitActor, IPoolable, IFixe
             _impulseForceCache = default;
         TheBTPostRootSequenceParam.movementHandled = false;
 
-        foreach (BehaviourNode root in BTreeRoots)
-            root.Tick(Time.FixedDelta);
+        BTreeRoots.Tick(Time.FixedDelta);
 
         // A stalker lists itself, and only once it is in the play area.
         if (TheState is not (State.StalkerActivate or State.ExplosionActivate))

@@ -8,33 +8,35 @@ public static class EnemyPools
     private const int PreloadedBursts = 8;
     private const float LinkWidth = 0.24f;
 
-    public static void Build(SceneObject parent, GameManager hub, SceneInstanceManager scene)
+    public static void Build(SceneObject pools, GameManager hub, SceneInstanceManager scene)
     {
-        scene.EnemyActorPooler = Add(EnemyTemplate.Create(), PreloadedEnemies);
-        scene.EnemyHitParticlePool = Add(OneShot("EnemyHit", EnemyEffects.Hit), PreloadedSparks);
-        scene.EnemyDestroyParticlePool = Add(OneShot("EnemyDestroy", EnemyEffects.Death), PreloadedBursts);
+        scene.EnemyActorPooler = pools.AddPool(EnemyTemplate.Template, PreloadedEnemies);
+        scene.EnemyHitParticlePool = pools.AddPool(OneShot("EnemyHit", EnemyEffects.Hit), PreloadedSparks);
+        scene.EnemyDestroyParticlePool = pools.AddPool(OneShot("EnemyDestroy", EnemyEffects.Death), PreloadedBursts);
 
-        hub.HealFieldParticlePool = Add(OneShot("HealField", EnemyEffects.Heal));
-        hub.ReproductionBurstParticlePool = Add(OneShot("ReproductionBurst", EnemyEffects.Reproduction));
-        hub.FogBurstParticlePool = Add(OneShot("FogBurst", EnemyEffects.Fog, SortingLayers.Fog));
-        hub.WarpInBurstParticlePool = Add(OneShot("WarpInBurst", EnemyEffects.WarpIn));
-        hub.WarpOutBurstParticlePool = Add(OneShot("WarpOutBurst", EnemyEffects.WarpOut));
-        hub.AccelerateBurstParticlePool = Add(Looping("AccelerateBurst", EnemyEffects.Accelerated));
-        hub.EnemyBuffSlowParticlePool = Add(Looping("EnemyBuffSlow", EnemyEffects.Slowed));
-        hub.EnemyBuffStunParticlePool = Add(Looping("EnemyBuffStun", EnemyEffects.Stunned));
+        hub.HealFieldParticlePool = pools.AddPool(OneShot("HealField", EnemyEffects.Heal));
+        hub.ReproductionBurstParticlePool = pools.AddPool(OneShot("ReproductionBurst", EnemyEffects.Reproduction));
+        hub.FogBurstParticlePool = pools.AddPool(OneShot("FogBurst", EnemyEffects.Fog, SortingLayers.Fog));
+        hub.WarpInBurstParticlePool = pools.AddPool(OneShot("WarpInBurst", EnemyEffects.WarpIn));
+        hub.WarpOutBurstParticlePool = pools.AddPool(OneShot("WarpOutBurst", EnemyEffects.WarpOut));
+        hub.AccelerateBurstParticlePool = pools.AddPool(Held("AccelerateBurst", EnemyEffects.Accelerated));
+        hub.EnemyBuffSlowParticlePool = pools.AddPool(Held("EnemyBuffSlow", EnemyEffects.Slowed));
+        hub.EnemyBuffStunParticlePool = pools.AddPool(Held("EnemyBuffStun", EnemyEffects.Stunned));
 
-        hub.EnemyAISlowLinePooler = Add(Link("SlowLine", Sprites.EnemyLinkDash, EnemyColors.Violet));
-        hub.EnemyAICurseLinePooler = Add(Link("CurseLine", Sprites.EnemyLinkZigzag, EnemyColors.Curse));
-        hub.EnemyAIShieldReceiveLinePooler = Add(Link("ShieldLine", Sprites.EnemyLinkChain, EnemyColors.Gold));
-        hub.EnemyAIAccelReceiveLinePooler = Add(Link("AccelLine", Sprites.EnemyLinkChevron, EnemyColors.Gold));
-
-        Pool Add(Template template, int preload = 0) => parent.AddPool(template, preload);
+        hub.EnemyAISlowLinePooler = pools.AddPool(Link("SlowLine", Sprites.EnemyLinkDash, EnemyColors.Violet));
+        hub.EnemyAICurseLinePooler = pools.AddPool(Link("CurseLine", Sprites.EnemyLinkZigzag, EnemyColors.Curse));
+        hub.EnemyAIShieldReceiveLinePooler = pools.AddPool(
+            Link("ShieldLine", Sprites.EnemyLinkChain, EnemyColors.Gold)
+        );
+        hub.EnemyAIAccelReceiveLinePooler = pools.AddPool(
+            Link("AccelLine", Sprites.EnemyLinkChevron, EnemyColors.Gold)
+        );
     }
 
     private static Template OneShot(string name, ParticleStyle[] styles, int layer = SortingLayers.Effects) =>
         EffectTemplate.OneShot(name, layer, styles);
 
-    private static Template Looping(string name, ParticleStyle[] styles) =>
+    private static Template Held(string name, ParticleStyle[] styles) =>
         EffectTemplate.Held(name, SortingLayers.Effects, styles);
 
     private static Template Link(string name, Sprite piece, Color color) =>

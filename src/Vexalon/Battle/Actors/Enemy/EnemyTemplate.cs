@@ -6,7 +6,7 @@ internal static class EnemyTemplate
     /// <summary>An enemy of size 1 is one unit across.</summary>
     private const float BodyRadius = 0.5f;
 
-    public static Template Create() => new("Enemy", Build);
+    public static Template Template => new("Enemy", Build);
 
     private static void Build(SceneObject root)
     {

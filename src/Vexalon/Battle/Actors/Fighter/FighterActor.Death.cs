@@ -16,6 +16,10 @@ public sealed partial class FighterActor
     /// <summary>Until this tutorial is done, dying on the first stage costs nothing.</summary>
     private const string FreeReviveTutorial = "2";
 
+    /// <summary>How far each part flies in a frame of the explosion, and by how many degrees it turns.</summary>
+    public Vector2[] SpriteRendererSetVelocity = [];
+    public float[] SpriteRendererSetToqueZ = [];
+
     private Routine? _crtTriggerHit;
 
     public bool IsFighterDestroyed { get; private set; }
@@ -46,12 +50,14 @@ public sealed partial class FighterActor
         SoundManager.Instance.PlaySFX(Sfx.DestroyPlayer);
         SceneInstanceManager.Instance.TheUIGameRestDraggingPanel.Object.SetActive(false);
         PauseFighter(true);
+        // The drag is cut off without its end, and the ship must not come back still chasing it.
         _moveTargetPos = TheRigidbody2D.Position;
 
         bool isReviveFree = World.IsFirstStage && !UserData.Instance.Service.IsTutorialCondition(FreeReviveTutorial);
         if (isReviveFree)
             SceneInstanceManager.Instance.Toast("TUTO_03");
 
+        DrawFlights();
         yield return Wait.For(GatherParts());
         hub.FighterDestroyParticlePool.PlayEffect(Transform.Position);
         yield return Wait.For(ScatterParts());
@@ -81,14 +87,14 @@ public sealed partial class FighterActor
     private IEnumerator<Wait> ScatterParts()
     {
         Transform[] parts = SpriteRendererSetTrans;
-        (Vector2 Velocity, float Spin)[] flights = Array.ConvertAll(parts, _ => DrawFlight());
         for (float elapsed = 0; elapsed < FlightSeconds; elapsed += Time.RealDelta)
         {
             for (int i = 1; i < parts.Length; i++)
             {
-                parts[i].LocalPosition += flights[i].Velocity * Time.RealDelta;
-                parts[i].LocalRotation += flights[i].Spin * Time.RealDelta;
-                flights[i] = (flights[i].Velocity * ScatterInertia, flights[i].Spin * SpinInertia);
+                parts[i].LocalPosition += SpriteRendererSetVelocity[i];
+                parts[i].LocalRotation += SpriteRendererSetToqueZ[i];
+                SpriteRendererSetVelocity[i] *= ScatterInertia;
+                SpriteRendererSetToqueZ[i] *= SpinInertia;
             }
             SetAlpha(1 - Ease.InOutQuad.At(Maths.InverseLerp(FadeDelay, FlightSeconds, elapsed)));
             yield return Wait.Frame;
@@ -96,11 +102,15 @@ public sealed partial class FighterActor
         SetAlpha(0);
     }
 
-    private static (Vector2 Velocity, float Spin) DrawFlight() =>
-        (
-            EngineHelper.RandomVector2(MathF.Tau, 0) * ScatterSpeed,
-            Selector.RandomRange(SlowestSpin, FastestSpin) * (Selector.DiceRandom(0.5f) ? 1 : -1)
-        );
+    private void DrawFlights()
+    {
+        for (int i = 0; i < SpriteRendererSetVelocity.Length; i++)
+        {
+            SpriteRendererSetVelocity[i] = EngineHelper.RandomVector2(MathF.Tau, 0) * (ScatterSpeed * Time.RealDelta);
+            float spin = Selector.RandomRange(SlowestSpin, FastestSpin) * Time.RealDelta;
+            SpriteRendererSetToqueZ[i] = Selector.DiceRandom(0.5f) ? spin : -spin;
+        }
+    }
 
     // The player may give up at any point of it.
     private IEnumerator<Wait> ReviveForFree()

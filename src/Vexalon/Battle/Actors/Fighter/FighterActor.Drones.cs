@@ -19,15 +19,8 @@ public sealed partial class FighterActor
     /// <summary>Replaces both drones by those that the save selects.</summary>
     public void ChangeDrone()
     {
-        bool wasHoldingFire = false;
-        foreach (DroneActor drone in DroneLeftRightActors.OfType<DroneActor>())
-        {
-            wasHoldingFire |= drone.TheEmitterObject.IsPauseEmission;
-            drone.OnDestroyPooled();
-            drone.TheEmitterObject.OnDestroyPooled();
-            drone.Object.DestroyNow();
-        }
-        Array.Clear(DroneLeftRightActors);
+        bool wasHoldingFire = DroneLeftRightActors.Any(drone => drone is { TheEmitterObject.IsPauseEmission: true });
+        RemoveDrones();
 
         Dictionary<string, DroneData> records = DataManager.Instance.TheDroneDataCollection.DataDict;
         for (int slot = 0; slot < DroneLeftRightActors.Length; slot++)
@@ -52,6 +45,18 @@ public sealed partial class FighterActor
     {
         _crtSetDronePositionSet?.Stop();
         _crtSetDronePositionSet = StartRoutine(EaseIntoFormation(setIndex));
+    }
+
+    // A drone that is out hunting is no child of the ship, and would not go with it.
+    private void RemoveDrones()
+    {
+        foreach (DroneActor drone in DroneLeftRightActors.OfType<DroneActor>())
+        {
+            drone.OnDestroyPooled();
+            drone.TheEmitterObject.OnDestroyPooled();
+            drone.Object.DestroyNow();
+        }
+        Array.Clear(DroneLeftRightActors);
     }
 
     private IEnumerator<Wait> EaseIntoFormation(int setIndex)

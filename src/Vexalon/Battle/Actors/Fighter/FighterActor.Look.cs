@@ -4,6 +4,9 @@ public sealed partial class FighterActor
 {
     public SpriteRendererSet TheSpriteRendererSet = null!;
 
+    /// <summary>The renderers that neither a blink nor a death fades.</summary>
+    public int[] ExceptIndicesAlphaControl = [];
+
     /// <summary>The parts that scatter. The first is the core, which stays.</summary>
     public Transform[] SpriteRendererSetTrans = [];
     public Vector2[] SpriteRendererSetPositions = [];
@@ -31,12 +34,16 @@ public sealed partial class FighterActor
     private void RestoreSortingLayer() =>
         ForAllRenderers(SortingLayers.Game, static (renderer, layer) => renderer.SortingLayer = layer);
 
-    private void SetAlpha(float alpha) => ForAllRenderers(alpha, static (renderer, value) => renderer.Alpha = value);
+    private void SetAlpha(float alpha) =>
+        ForAllRenderers(alpha, static (renderer, value) => renderer.Alpha = value, ExceptIndicesAlphaControl);
 
-    private void ForAllRenderers<T>(T value, Action<SpriteRenderer, T> apply)
+    private void ForAllRenderers<T>(T value, Action<SpriteRenderer, T> apply, ReadOnlySpan<int> except = default)
     {
-        foreach (SpriteRenderer renderer in TheSpriteRendererSet.SprRenderers)
-            apply(renderer, value);
+        for (int i = 0; i < TheSpriteRendererSet.SprRenderers.Length; i++)
+        {
+            if (!except.Contains(i))
+                apply(TheSpriteRendererSet.SprRenderers[i], value);
+        }
         foreach (DroneActor? drone in DroneLeftRightActors)
         {
             foreach (SpriteRenderer renderer in drone?.TheSpriteRendererSet.SprRenderers ?? [])

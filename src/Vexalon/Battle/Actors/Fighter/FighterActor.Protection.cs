@@ -33,9 +33,7 @@ public sealed partial class FighterActor
 
     public void OnEndItemShield()
     {
-        if (_itemShieldParticle != null)
-            Pool.Return(_itemShieldParticle);
-        _itemShieldParticle = null;
+        Pool.Return(ref _itemShieldParticle);
         hub.ItemShieldDestroyParticlePool.PlayEffect(Transform);
     }
 

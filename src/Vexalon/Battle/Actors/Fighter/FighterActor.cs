@@ -8,7 +8,7 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
     public Transform EmitterPointTrans = null!;
 
     private GameManager hub = null!;
-    private int activeSteps;
+    private int elapsedFrame;
 
     public enum State
     {
@@ -81,13 +81,21 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
         OnEndPauseReinforcement();
     }
 
+    /// <summary>Gives back what the ship has borrowed from the pools and removes its drones, before it is destroyed.</summary>
+    public void OnDestroyPooled()
+    {
+        Pool.Return(ref _itemShieldParticle);
+        Transform.ReturnEffects();
+        TheEmitterObject.OnDestroyPooled();
+        RemoveDrones();
+    }
+
     public void OnFixedStep()
     {
         // In the lobby and the intro something else moves the ship.
         if (TheRigidbody2D.IsSimulated)
             Steer();
-        foreach (BehaviourNode root in BTreeRoots)
-            root.Tick(Time.FixedDelta);
+        BTreeRoots.Tick(Time.FixedDelta);
     }
 
     public void OnLateFrame()
@@ -103,22 +111,22 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
         Halt();
         SetVisibleFighter(true);
         PauseAllEmission(true, true);
-        ChangeState(State.Ready);
+        TheState = State.Ready;
     }
 
-    public void actEnterAppearanceState() => ChangeState(State.Appearance);
+    public void actEnterAppearanceState() => TheState = State.Appearance;
 
     public void actEnterActivateState()
     {
-        activeSteps = 0;
+        elapsedFrame = 0;
         TheRigidbody2D.IsSimulated = true;
         _moveTargetPos = Transform.Position;
         if (hub.HasPerk(DronePersistType.FighterShield))
             World.AddItem(ItemType.Shield);
-        ChangeState(State.Activate);
+        TheState = State.Activate;
     }
 
-    public void actEnterDestroyState() => ChangeState(State.Destroy);
+    public void actEnterDestroyState() => TheState = State.Destroy;
 
     public void OnStartGame()
     {
@@ -160,9 +168,14 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
     public void PauseAllEmission(bool isPause, bool isAnimating)
     {
         SetAnimatorsEnabled(isAnimating);
-        TheEmitterObject.SetStop(isPause);
+        StopGuns(isPause);
+    }
+
+    public void StopGuns(bool isStop)
+    {
+        TheEmitterObject.SetStop(isStop);
         foreach (DroneActor? drone in DroneLeftRightActors)
-            drone?.TheEmitterObject.SetStop(isPause);
+            drone?.TheEmitterObject.SetStop(isStop);
     }
 
     public void PauseFighter(bool isPause)
@@ -174,7 +187,7 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
 
     private void actActivateState(float deltaTime)
     {
-        bool isShieldDue = ++activeSteps % Constant.DronePersistFighterShieldTime == 0;
+        bool isShieldDue = ++elapsedFrame % Constant.DronePersistFighterShieldTime == 0;
         if (
             isShieldDue
             && World.IsInPlay

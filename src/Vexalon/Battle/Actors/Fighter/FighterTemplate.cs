@@ -63,6 +63,8 @@ public static class FighterTemplate
         ship.SpriteRendererSetTrans = [.. parts];
         ship.SpriteRendererSetPositions = [.. parts.Select(part => part.LocalPosition)];
         ship.SpriteRendererSetRotationZ = [.. parts.Select(part => part.LocalRotation)];
+        ship.SpriteRendererSetVelocity = new Vector2[parts.Count];
+        ship.SpriteRendererSetToqueZ = new float[parts.Count];
 
         SceneObject AddPart(Depth part, Vector2 pixels, float side = 1)
         {

@@ -1,3 +1,4 @@
+using static Vexalon.EffectCurves;
 using static Vexalon.FleetColors;
 
 namespace Vexalon;
@@ -10,9 +11,7 @@ public static class FleetPools
 
     private const float ShieldSize = 1.9f;
 
-    private static readonly Curve Breathe = new((0, 0), (0.5f, 1, Ease.InOutSine), (1, 0, Ease.InOutSine));
-
-    public static void Build(SceneObject pools, SceneInstanceManager scene, GameManager hub)
+    public static void Build(SceneObject pools, GameManager hub, SceneInstanceManager scene)
     {
         scene.BulletActorPooler = pools.AddPool(BulletTemplate.Template, ExpectedBullets);
         hub.ItemShieldParticlePool = pools.AddPool(Shield(), 1);

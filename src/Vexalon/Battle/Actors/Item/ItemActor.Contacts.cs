@@ -8,27 +8,12 @@ public sealed partial class ItemActor : ITriggerListener
     {
         if (TheState != State.Activate)
             return;
-        switch (other.Layer)
-        {
-            case Constant.LayerActorUnitPlayer:
-                PickUp();
-                break;
-            case Constant.LayerBoundsSide:
-                Rebound(Vector2.UnitX * Maths.Sign(other.Bounds.Center.X));
-                break;
-            case Constant.LayerBoundsUpper:
-                Rebound(Vector2.UnitY);
-                break;
-            case Constant.LayerBoundsLower when own.Bounds.Max.Y < other.Bounds.Max.Y:
-                TheRigidbody2D.Position *= new Vector2(1, -1);
-                break;
-        }
-    }
-
-    private void Rebound(Vector2 towardsWall)
-    {
-        if (Vector2.Dot(ForwardDir, towardsWall) > 0)
-            ForwardDir = Vector2.Reflect(ForwardDir, towardsWall);
+        if (other.Layer == Constant.LayerActorUnitPlayer)
+            PickUp();
+        else if (other.Layer == Constant.LayerBoundsLower)
+            Walls.WrapWhenSunk(own, other);
+        else
+            ForwardDir = ForwardDir.TurnedAlong(Walls.AwayFrom(other));
     }
 
     private void PickUp()

@@ -16,8 +16,10 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
     public Collider TheCollider = null!;
 
     private SceneObject? halo;
-    private int stepsInState;
-    private float blinkBeginTime;
+
+    /// <summary>The fixed steps of the drift or the flight.</summary>
+    private int elapsed;
+    private float blankBeginTime;
     private (float Time, Vector2 Point) flightStart;
 
     public ItemActor() =>
@@ -52,15 +54,16 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
         TheData = DataManager.Instance.TheItemDataCollection.DataArray[aItemDataIndex];
         ForwardDir = aInitDir;
         TheRigidbody2D.Position = initPos;
-        TheRigidbody2D.Velocity = ForwardDir * Constant.ItemVelocityBase;
         TheSpriteRendererSet.Root.Sprite = TheData.TheSprite;
         TheSortingGroup.Alpha = 1;
         halo = Scene.ItemAppearanceParticlePool.Spawn(Transform);
         UserData.BattleStatistics.Count(UserData.Instance.TheBattleStatistics.CreatedItem, aItemDataIndex);
-        Enter(State.Activate);
+        actEnterActivateState();
     }
 
     public void ChangeState(State state) => TheState = state;
+
+    public void actEnterAppearanceState() => actEnterActivateState();
 
     public void Destroy() { }
 
@@ -71,12 +74,10 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
     public void OnDespawn()
     {
         TheState = State.None;
-        if (halo != null)
-            Pool.Return(halo);
-        halo = null;
+        Pool.Return(ref halo);
     }
 
-    public void OnFixedStep() => BTreeRoots[0].Tick(Time.FixedDelta);
+    public void OnFixedStep() => BTreeRoots.Tick(Time.FixedDelta);
 
     public void OnLateFrame()
     {
@@ -86,37 +87,40 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
             Transform.Position = Maths.Slerp(flightStart.Point, Scene.ItemTarget.Position, progress);
             Transform.SetScale(Maths.Lerp(FlightStartScale, FlightEndScale, progress));
         }
-        else if (stepsInState >= Constant.ItemBlinkAccFrame)
+        else if (elapsed >= Constant.ItemBlinkAccFrame)
         {
-            TheSortingGroup.Alpha = 1 - Maths.PingPong(Time.Now - blinkBeginTime, BlinkHalfPeriod) / BlinkHalfPeriod;
+            TheSortingGroup.Alpha = 1 - Maths.PingPong(Time.Now - blankBeginTime, BlinkHalfPeriod) / BlinkHalfPeriod;
         }
     }
 
-    private void Enter(State state) => (TheState, stepsInState) = (state, -1);
+    private void actEnterActivateState()
+    {
+        TheRigidbody2D.Velocity = ForwardDir * Constant.ItemVelocityBase;
+        (elapsed, TheState) = (-1, State.Activate);
+    }
 
     private void actActivateState(float deltaTime)
     {
-        if (++stepsInState == Constant.ItemBlinkAccFrame)
-            blinkBeginTime = Time.Now;
+        if (++elapsed == Constant.ItemBlinkAccFrame)
+            blankBeginTime = Time.Now;
         TheRigidbody2D.Velocity = ForwardDir * Constant.ItemVelocityBase;
-        if (stepsInState >= Constant.ItemTotalLifeFrame)
+        if (elapsed >= Constant.ItemTotalLifeFrame)
             Pool.Return(Object);
     }
 
     private void actEnterDestroyState()
     {
-        Enter(State.Destroy);
+        (elapsed, TheState) = (-1, State.Destroy);
         flightStart = (Time.Now, Transform.Position);
         TheCollider.Enabled = false;
         TheRigidbody2D.Velocity = default;
         TheSortingGroup.Alpha = 1;
-        if (TheData.GetSFXIndex >= 0)
-            SoundManager.Instance.PlaySFX(TheData.GetSFXIndex);
+        SoundManager.Instance.PlayOptionalSFX(TheData.GetSFXIndex);
     }
 
     private void actDestroyState(float deltaTime)
     {
-        if (++stepsInState >= Constant.ItemDestroyPeriod)
+        if (++elapsed >= Constant.ItemDestroyPeriod)
             Pool.Return(Object);
     }
 }

@@ -1,11 +1,10 @@
+using static Vexalon.EffectCurves;
 using static Vexalon.EffectTemplate;
 
 namespace Vexalon;
 
 internal static class ItemEffects
 {
-    private static readonly Curve InAndOut = new((0, 0), (0.25f, 1), (1, 0, Ease.InQuad));
-
     /// <summary>Draws the eye to an item that waits to be picked up.</summary>
     public static Template Halo =>
         Held(

@@ -57,12 +57,8 @@ public sealed partial class UIGameRestDraggingPanel : UIPanel
 
     private static void HoldFire(bool isHeld)
     {
-        if (!Hub.TheWorld.IsInPlay)
-            return;
-        FighterActor ship = Hub.TheFighterActor;
-        ship.TheEmitterObject.SetStop(isHeld);
-        foreach (DroneActor? drone in ship.DroneLeftRightActors)
-            drone?.TheEmitterObject.SetStop(isHeld);
+        if (Hub.TheWorld.IsInPlay)
+            Hub.TheFighterActor.StopGuns(isHeld);
     }
 
     private void OnReinforcementVideoClosed(bool isPaid)

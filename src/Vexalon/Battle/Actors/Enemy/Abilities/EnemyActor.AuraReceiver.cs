@@ -27,7 +27,7 @@ public sealed partial class EnemyActor
         {
             IsAccelerateState = true;
             _speedFactor += AccelerationOf(giver.TheEnemyUnitData.DataIndex);
-            _pooledParticleAccelerate ??= Carry(hub.AccelerateBurstParticlePool);
+            _pooledParticleAccelerate ??= hub.AccelerateBurstParticlePool.Spawn(Transform);
             _accelerateReceiveLineEffect.Take(hub.EnemyAIAccelReceiveLinePooler);
         }
         else
@@ -49,7 +49,7 @@ public sealed partial class EnemyActor
         {
             IsAccelerateState = false;
             _speedFactor -= AccelerationOf(parent.DataIndex);
-            ReturnHeld(ref _pooledParticleAccelerate);
+            Pool.Return(ref _pooledParticleAccelerate);
             _accelerateReceiveLineEffect.Release();
         }
         else

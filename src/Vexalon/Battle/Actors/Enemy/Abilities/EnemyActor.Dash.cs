@@ -36,7 +36,7 @@ public sealed partial class EnemyActor
         actEnterDashNormalActivateState();
     }
 
-    private void StepDashNormal(float delta)
+    private void actDashNormalActivateState(float deltaTime)
     {
         if (TheBTDashNormalActivateParam.Count())
         {
@@ -49,7 +49,7 @@ public sealed partial class EnemyActor
         }
     }
 
-    private void StepDash(float delta)
+    private void actDashActivateState(float deltaTime)
     {
         if (!TheBTDashActivateParam.Count())
             return;

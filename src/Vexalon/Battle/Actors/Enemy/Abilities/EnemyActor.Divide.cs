@@ -18,7 +18,7 @@ public sealed partial class EnemyActor
         TheState = State.DivideActivate;
     }
 
-    private void StepDivide(float delta)
+    private void actDivideActivateState(float deltaTime)
     {
         StandStill();
         TheBTDivideActivateParam.Count();
@@ -31,7 +31,7 @@ public sealed partial class EnemyActor
             // The split is a second death, with coins and a chance of an item of its own.
             DropSpoils();
             SpawnChildren();
-            PlaySound(TheEnemyUnitData.DestroySFXIndex);
+            SoundManager.Instance.PlayOptionalSFX(TheEnemyUnitData.DestroySFXIndex);
             Retire();
         }
     }

@@ -33,12 +33,12 @@ public sealed partial class EnemyActor
         TheState = State.ExplosionActivate;
     }
 
-    private void StepExplosion(float delta)
+    private void actExplosionActivateState(float deltaTime)
     {
         ref BTExplosionActivateParam blast = ref TheBTExplosionActivateParam;
         StandStill();
         if (++blast.elapsed < blast.accHintPeriod)
-            Shudder(blast.position, ref blast.dampVelocity, delta);
+            Shudder(blast.position, ref blast.dampVelocity, deltaTime);
 
         if (blast.elapsed == blast.accHintPeriod)
         {

@@ -30,13 +30,13 @@ public sealed partial class EnemyActor
         TheState = State.HidingActivate;
     }
 
-    private void StepHidingNormal(float delta)
+    private void actHidingNormalActivateState(float deltaTime)
     {
         if (TheBTHidingNormalActivateParam.Count())
             actEnterHidingActivateState();
     }
 
-    private void StepHiding(float delta)
+    private void actHidingActivateState(float deltaTime)
     {
         if (++TheBTHidingActivateParam.elapsed % ShimmerSteps == 0)
             TheBTHidingActivateParam.beginTime = Time.Now;

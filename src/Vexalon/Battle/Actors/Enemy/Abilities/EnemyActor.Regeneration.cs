@@ -11,7 +11,7 @@ public sealed partial class EnemyActor
         TheState = State.RegenerationActivate;
     }
 
-    private void StepRegeneration(float delta)
+    private void actRegenerationActivateState(float deltaTime)
     {
         if (++TheBTRegenerationActivateParam.elapsed < Constant.FixedFramePerSec)
             return;

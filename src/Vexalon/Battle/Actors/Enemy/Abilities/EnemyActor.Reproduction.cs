@@ -25,7 +25,7 @@ public sealed partial class EnemyActor
         TheState = State.ReproductionActivate;
     }
 
-    private NodeStatus actPreRootSequence(float delta)
+    private NodeStatus actPreRootSequence(float deltaTime)
     {
         reproductionElapsed++;
         bool isDue = ReproductionTime > 0 && ReproductionPeriod <= reproductionElapsed;
@@ -34,7 +34,7 @@ public sealed partial class EnemyActor
         return NodeStatus.Success;
     }
 
-    private void StepReproduction(float delta)
+    private void actReproductionActivateState(float deltaTime)
     {
         if (isDying || !TheBTReproductionActivateParam.Count())
             return;

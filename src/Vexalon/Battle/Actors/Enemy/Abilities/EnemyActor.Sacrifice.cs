@@ -40,7 +40,7 @@ public sealed partial class EnemyActor
         actEnterSacrificeNormalActivateState();
     }
 
-    private void StepSacrifice(float delta)
+    private void actSacrificeActivateState(float deltaTime)
     {
         TheBTPostRootSequenceParam.movementHandled = true;
         if (++TheBTSacrificeActivateParam.elapsed == TheBTSacrificeActivateParam.explosionPeriod)

@@ -26,13 +26,13 @@ public sealed partial class EnemyActor
         TheState = State.ShieldActivate;
     }
 
-    private void StepShieldNormal(float delta)
+    private void actShieldNormalActivateState(float deltaTime)
     {
         if (TheBTShieldNormalActivateParam.Count())
             actEnterShieldActivateState();
     }
 
-    private void StepShield(float delta)
+    private void actShieldActivateState(float deltaTime)
     {
         if (TheBTShieldActivateParam.Count())
             actEnterShieldNormalActivateState();

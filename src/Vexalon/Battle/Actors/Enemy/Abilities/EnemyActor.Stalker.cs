@@ -11,7 +11,7 @@ public sealed partial class EnemyActor
         TheState = State.StalkerActivate;
     }
 
-    private void StepStalker(float delta)
+    private void actStalkerActivateState(float deltaTime)
     {
         if (!IsInScreen)
             return;
@@ -26,7 +26,7 @@ public sealed partial class EnemyActor
             return;
         }
         TheBTPostRootSequenceParam.movementHandled = true;
-        Drive(toShip, isPatterned: false, delta);
+        Drive(toShip, isPatterned: false, deltaTime);
         TheFigure.Excite();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class EnemyActor
 
     private bool HasArrived(in SideRun run) => MathF.Abs(run.boundingEdgeOffset - Position.X) < ArrivalTolerance;
 
-    private void StepSurpriseSideSearching(float delta)
+    private void actSurpriseSideSearchingActivateState(float deltaTime)
     {
         ref SideRun run = ref TheBTSurpriseSideSearchingActivateParam;
         bool isOverdue = run.timer.Count();
@@ -77,7 +77,7 @@ public sealed partial class EnemyActor
         }
     }
 
-    private void StepSurprise(float delta)
+    private void actSurpriseActivateState(float deltaTime)
     {
         bool isOverdue = TheBTSurpriseActivateParam.timer.Count();
         if (HasArrived(TheBTSurpriseActivateParam))

@@ -22,13 +22,13 @@ public sealed partial class EnemyActor
         TheState = State.CurseActivate;
     }
 
-    private void StepSlow(float delta)
+    private void actSlowActivateState(float deltaTime)
     {
         ref BTSlowActivateParam slow = ref TheBTSlowActivateParam;
         Tether(ref slow.theCommonLineEffect, slow.sensingDistance, hub.EnemyAISlowLinePooler);
     }
 
-    private void StepCurse(float delta)
+    private void actCurseActivateState(float deltaTime)
     {
         ref BTCurseActivateParam curse = ref TheBTCurseActivateParam;
         Tether(ref curse.theCommonLineEffect, curse.sensingDistance, hub.EnemyAICurseLinePooler);

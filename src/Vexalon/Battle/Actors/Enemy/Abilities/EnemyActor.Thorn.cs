@@ -34,13 +34,13 @@ public sealed partial class EnemyActor
         actEnterThornNormalActivateState();
     }
 
-    private void StepThornNormal(float delta)
+    private void actThornNormalActivateState(float deltaTime)
     {
         if (TheBTThornNormalActivateParam.Count())
             actEnterThornActivateState();
     }
 
-    private void StepThorn(float delta)
+    private void actThornActivateState(float deltaTime)
     {
         ref BTThornActivateParam thorn = ref TheBTThornActivateParam;
         StandStill();

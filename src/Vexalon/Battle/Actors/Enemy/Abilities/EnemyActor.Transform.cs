@@ -46,18 +46,18 @@ public sealed partial class EnemyActor
         actEnterTransformNormalActivateState();
     }
 
-    private void StepTransformNormal(float delta)
+    private void actTransformNormalActivateState(float deltaTime)
     {
         if (TheBTTransformNormalActivateParam.Count())
             actEnterTransformActivateState();
     }
 
-    private void StepTransform(float delta)
+    private void actTransformActivateState(float deltaTime)
     {
         ref BTTransformActivateParam change = ref TheBTTransformActivateParam;
         TheFigure.Excite();
         if (++change.elapsed < change.accHintPeriod)
-            Shudder(change.position, ref change.dampVelocity, delta);
+            Shudder(change.position, ref change.dampVelocity, deltaTime);
 
         if (change.elapsed == change.accHintPeriod)
         {

@@ -33,13 +33,13 @@ public sealed partial class EnemyActor
         TheState = State.WarpActivate;
     }
 
-    private void StepWarpNormal(float delta)
+    private void actWarpNormalActivateState(float deltaTime)
     {
         if (TheBTWarpNormalActivateParam.Count())
             actEnterWarpActivateState();
     }
 
-    private void StepWarp(float delta)
+    private void actWarpActivateState(float deltaTime)
     {
         StandStill();
         TheFigure.Excite();

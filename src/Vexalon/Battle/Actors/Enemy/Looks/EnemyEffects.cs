@@ -1,3 +1,5 @@
+using static Vexalon.EffectCurves;
+
 namespace Vexalon;
 
 /// <summary>The particles of the enemies' effects. Each list is one effect, from back to front.</summary>
@@ -5,10 +7,7 @@ internal static class EnemyEffects
 {
     private const float PortalSeconds = 1.9f;
 
-    private static readonly Curve Shrink = new((0, 1), (1, 0.2f));
-    private static readonly Curve Swell = new((0, 0.3f), (1, 1, Ease.OutCubic));
     private static readonly Curve Collapse = new((0, 1), (1, 0, Ease.InQuad));
-    private static readonly Curve InAndOut = new((0, 0), (0.25f, 1), (1, 0, Ease.InQuad));
 
     public static ParticleStyle[] Hit =>
         [
@@ -42,7 +41,7 @@ internal static class EnemyEffects
                 Burst = 2,
                 Life = 0.32f,
                 Size = 2.6f,
-                SizeOverLife = Swell,
+                SizeOverLife = Grow,
             },
             Ring(Color.White, size: 2, life: 0.36f),
         ];
@@ -153,14 +152,7 @@ internal static class EnemyEffects
         };
 
     private static ParticleStyle Ring(Color color, float size, float life) =>
-        new(Sprites.FxRing)
-        {
-            Burst = 1,
-            Life = life,
-            Size = size,
-            SizeOverLife = Swell,
-            Color = color,
-        };
+        EffectTemplate.Swell(Sprites.FxRing, color, size, life);
 
     private static ParticleStyle Implosion(Color color, float seconds) =>
         Ring(color, size: 2.4f, life: 0.5f) with

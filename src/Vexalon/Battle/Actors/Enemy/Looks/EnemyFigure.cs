@@ -15,14 +15,12 @@ public sealed partial class EnemyFigure
     private const float TurnRate = 12;
     private const float CrownSpin = -14;
     private const float AuraSpin = 8;
-    private const float VanishRate = 5;
 
     private EnemyGait gait;
     private Color[] restColors = [];
     private float phase;
     private float flash;
     private float excitement;
-    private float visibility;
     private bool isBlackened;
     private bool needsPaint;
 
@@ -45,7 +43,7 @@ public sealed partial class EnemyFigure
         gait = EnemyGait.Of(data.TheType);
 
         phase = Jitter.Shared.Range(0, MathF.Tau);
-        (flash, excitement, visibility, isBlackened) = (0, 0, 1, false);
+        (flash, excitement, isBlackened) = (0, 0, false);
         RotateAnchor.LocalRotation = hull.Transform.LocalRotation = trim.Transform.LocalRotation = 0;
         trim.Transform.SetScale(1);
         crown.Enabled = data.Size >= BossSize;
@@ -73,12 +71,11 @@ public sealed partial class EnemyFigure
 
     public void PointSightLine(bool toRight) => SightLine.Transform.Parent!.LocalRotation = toRight ? 0 : 180;
 
-    public void Animate(Vector2 heading, float hidingAlpha, float groupAlpha)
+    public void Animate(Vector2 heading, float alpha)
     {
         float delta = Time.Delta;
         Move(heading, delta);
-        visibility = Maths.MoveTowards(visibility, hidingAlpha, VanishRate * delta);
-        group.Alpha = visibility * groupAlpha;
+        group.Alpha = alpha;
 
         if (!needsPaint && flash == 0 && excitement == 0)
             return;
