@@ -154,6 +154,20 @@ public sealed class DroneTests
         Assert.Empty(game.FindAll<DroneActor>());
     }
 
+    [Fact]
+    public void AHunterGoesWithTheShipThatIsReplaced()
+    {
+        using GameDriver game = Trial("DRN014");
+        game.SpawnTarget(new Vector2(2, 3));
+        game.RunUntil(() => game.LeftDrone.TheLeadTargetState == DroneActor.LeadTargetState.HoldTarget);
+
+        game.User.Personal.SelectedFighterID = DataManager.Instance.TheFighterDataCollection.DataArray[1].ID;
+        game.Hub.CheckSelectedFighter();
+        game.RunFrames();
+
+        Assert.Equal(0, Assert.Single(game.FindAll<DroneActor>()).MovementStackIndex);
+    }
+
     private static GameDriver Trial(string left, string right = "")
     {
         var game = GameDriver.Start(save => save.EquipDrones(left, right));

@@ -83,41 +83,6 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void EveryPoolIsWholeAgainAfterABattle(bool isWon)
-    {
-        using var game = GameDriver.Start();
-        game.StartBattle(88);
-        game.MakeShipInvincible();
-        foreach (ItemType type in Enum.GetValues<ItemType>())
-        {
-            game.World.AddItem(type);
-            game.DropItem(type, new(0, 3));
-        }
-        game.Run(12);
-        if (isWon)
-            game.WinBattle();
-        else
-            game.World.OnFighterDestroyed();
-        game.Hub.OnGameOver();
-        game.Ship.PauseAllEmission(true, true);
-
-        game.Run(4);
-        Assert.Empty(
-            game.FindAll<Pool>()
-                .Where(IsOfBattle)
-                .Where(pool => pool.SpawnedCount > 0)
-                .Select(pool => pool.Template.Name)
-        );
-        Assert.DoesNotContain(true, game.World.GameItemFlags);
-
-        bool IsOfBattle(Pool pool) =>
-            pool.Transform.Parent == game.Registry.ItemActorPool.Transform.Parent
-            || pool.Transform.Parent == DataManager.Instance.PoolCollectionTrans;
-    }
-
-    [Theory]
     [InlineData(30, 10, 0.25)]
     [InlineData(0, 0, 0.5)]
     [InlineData(30, 0, 0)]

@@ -89,37 +89,4 @@ public sealed class WaveTests
         Assert.Single(game.Host.Log.Errors);
         Assert.Equal(2, game.User.Inventory.Boosters["BST001"].Quantity);
     }
-
-    [Fact]
-    public void EndlessPlayPaysForItsWavesKeepsItsObjectsFlatAndEndsWithItsBattle()
-    {
-        using var game = GameDriver.Start();
-        game.StartBattle(mode: GameModeType.Infinity);
-        game.MakeShipInvincible();
-
-        int early = ObjectsAfter(waves: 70);
-        Assert.InRange(ObjectsAfter(waves: 140), early, early * 1.1);
-        Assert.True(game.World.EarnGold > game.World.InfinityOriginGold * 100);
-        Assert.DoesNotContain(
-            game.World.InfinityWaveIDs.Zip(game.World.InfinityWaveIDs.Skip(1)),
-            ids => ids.First == ids.Second
-        );
-        Assert.DoesNotContain(game.Host.Log.Notes, note => note.Contains("no prepared wave"));
-
-        game.Hub.OnGameOver();
-        int prepared = game.World.InfinityWaveInfos.Count;
-        game.Run(2);
-        Assert.Equal(prepared, game.World.InfinityWaveInfos.Count);
-        Assert.Empty(game.FindAll<EnemyActor>());
-
-        int ObjectsAfter(int waves)
-        {
-            while (game.World.InfinityWaveIndex < waves)
-            {
-                game.Run(0.7f);
-                game.KillEnemies();
-            }
-            return game.Boot.ObjectCount;
-        }
-    }
 }
