@@ -25,7 +25,11 @@ public sealed partial class ApplicationManager
             Registry.TheUIGamePausePanel.Pause();
     }
 
-    private static void BackOutOfPopup() => UIPopup.Top?.Close();
+    private static void BackOutOfPopup()
+    {
+        if (UIPopup.ReorderNGet<UITutorialPopup>() is not { Phase.AllowTouchToNext: false })
+            UIPopup.Top?.Close();
+    }
 
     private static void BackOutOfLobby()
     {

@@ -16,5 +16,6 @@ public static class GameScene
         registry.BuildMissionsAndBook(root);
         registry.BuildRewards(root);
         registry.BuildShop(root);
+        registry.BuildTutorials(root);
     }
 }

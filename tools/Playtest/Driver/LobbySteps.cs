@@ -2,14 +2,12 @@ namespace Vexalon.Playtest;
 
 public static class LobbySteps
 {
-    private const int LastTutorialID = 11;
-
     /// <summary>Set-up: a player who has come as far as that stage and seen every tutorial.</summary>
     public static void SkipToStage(this UserData save, int index)
     {
         save.Personal.OpenedStageIndex = save.Personal.LastPlayedStageIndex = index;
-        for (int id = 1; id <= LastTutorialID; id++)
-            save.Service.SetTutorialCondition($"{id}");
+        foreach (TutorialID id in Enum.GetValues<TutorialID>())
+            save.Service.SetTutorialCondition($"{(int)id}");
     }
 
     public static Engine.UI.Toggle ToggleOf(this UIMainMenuPanel menu, TabType tab) =>
@@ -20,7 +18,7 @@ public static class LobbySteps
             _ => menu.MainMenuToggle,
         };
 
-    /// <summary>Clicks the tab and waits for the end of its slide.</summary>
+    /// <summary>Clicks the tab, waits for the end of its slide, and sits through its tutorial.</summary>
     public static void OpenTab(this GameDriver game, TabType tab)
     {
         UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
@@ -28,18 +26,26 @@ public static class LobbySteps
         game.RunUntil(() => menu.TheTabType == tab && ApplicationManager.Instance.PreventEmptyCount == 0);
     }
 
-    /// <summary>Clicks Ready, unless the panel is open already.</summary>
+    /// <summary>Clicks Ready, from whichever tab, unless the panel is open already.</summary>
     public static UIMainReadyPanel OpenReadyPanel(this GameDriver game)
     {
+        UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
         if (!game.Registry.TheUIMainReadyPanel.IsOpen)
-            game.Click(game.Registry.TheUIMainMenuPanel.ReadyBtn);
+        {
+            game.FollowTutorialsTo(menu.ReadyBtn);
+            if (menu.TheTabType is TabType.Upgrade or TabType.Drone)
+                game.OpenTab(TabType.Main);
+            game.Click(menu.ReadyBtn);
+        }
         return game.WaitFor<UIMainReadyPanel>();
     }
 
-    /// <summary>From the lobby's main tab or the ready panel into the stage that it offers.</summary>
+    /// <summary>From the lobby or the ready panel into the stage that it offers.</summary>
     public static void StartStage(this GameDriver game)
     {
-        game.Click(game.OpenReadyPanel().StartBtn);
+        Button start = game.OpenReadyPanel().StartBtn;
+        game.FollowTutorialsTo(start);
+        game.Click(start);
         game.RunUntil(() => game.State == SceneStateManager.SceneState.Game);
     }
 }

@@ -49,10 +49,10 @@ public static class ResultSteps
             return result;
         }
 
-        /// <summary>Leaves a finished result by one of its buttons, and closes the ad that may follow.</summary>
+        /// <summary>Leaves a finished result by one of its buttons, or the one that a tutorial asks for, and closes any ad.</summary>
         public void LeaveResult(Button button)
         {
-            game.Click(button);
+            game.Click(Tutorials.Current?.Phase.Target as Button ?? button);
             game.RunFrames(2);
             if (game.Find<IntermissionCard>() != null)
                 game.CloseAd();

@@ -16,6 +16,7 @@ public sealed partial class SceneStateManager
         PlayMusic(Bgm.Battle, BattleMusicVolume);
         ChangeState(SceneState.Game);
         UserData.Instance.ResetBattleStatistics();
+        Tutorials.Dismiss();
         HideLobby();
 
         GameManager hub = GameManager.Instance;

@@ -53,6 +53,7 @@ public sealed partial class SceneStateManager
         Registry.TitleAnim.SetTrigger(isFirstMainState ? "First" : "FirstEnd");
         if (isFirstMainState)
             BeginRun();
+        Tutorials.OfferInLobby(isFirstMainState);
 
         BannerManager.Instance.RequestBannerInternal();
         BannerManager.Instance.GetNextBanner();

@@ -38,7 +38,9 @@ public sealed partial class GameManager
     public void OnGameOverNextStage()
     {
         OnGameOver();
-        Tween.NextFrame(Scene.TheUIMainMenuPanel.OnClickReadyBtn);
+        // A tutorial that has just opened points at a tab, which the ready panel would hide.
+        if (Tutorials.Current == null)
+            Tween.NextFrame(Scene.TheUIMainMenuPanel.OnClickReadyBtn);
     }
 
     private void Start(IEnumerator<Wait> routine)

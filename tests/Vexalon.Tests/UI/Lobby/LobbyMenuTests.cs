@@ -27,13 +27,6 @@ public sealed class LobbyMenuTests
             save.EquipDrones("DRN001", "DRN001");
         });
         UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
-        // Bare tabs, so that only the menu's own switching is on trial.
-        foreach (TabType tab in (TabType[])[Upgrade, Drone])
-        {
-            menu.Mount(Kit.Group().SlidesAsTab().Hidden().Bind(out Animator slide));
-            menu.Tabs[tab] = new LobbyTab(slide, slide, ShipLift: (int)tab);
-        }
-
         TabType[] everySwitch = [Upgrade, Drone, Main, Drone, Upgrade, Main];
         foreach (TabType tab in everySwitch)
         {

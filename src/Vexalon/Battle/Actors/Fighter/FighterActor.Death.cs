@@ -13,9 +13,6 @@ public sealed partial class FighterActor
     private const float SlowestSpin = 400;
     private const float FastestSpin = 800;
 
-    /// <summary>Until this tutorial is done, dying on the first stage costs nothing.</summary>
-    private const string FreeReviveTutorial = "2";
-
     /// <summary>How far each part flies in a frame of the explosion, and by how many degrees it turns.</summary>
     public Vector2[] SpriteRendererSetVelocity = [];
     public float[] SpriteRendererSetToqueZ = [];
@@ -53,7 +50,7 @@ public sealed partial class FighterActor
         // The drag is cut off without its end, and the ship must not come back still chasing it.
         _moveTargetPos = TheRigidbody2D.Position;
 
-        bool isReviveFree = World.IsFirstStage && !UserData.Instance.Service.IsTutorialCondition(FreeReviveTutorial);
+        bool isReviveFree = World.IsFirstStage && !Tutorials.IsDone(TutorialID.FreeRevive);
         if (isReviveFree)
             SceneInstanceManager.Instance.Toast("TUTO_03");
 

@@ -93,8 +93,17 @@ public sealed class UIGameResultSuccessPanel : UIGameResultPanel
     {
         if (Stage!.DataIndex == 0)
         {
-            User.Service.SetTutorialCondition("1");
-            User.Service.SetTutorialCondition("2");
+            Tutorials.MarkDone(TutorialID.FirstBattle);
+            Tutorials.MarkDone(TutorialID.FreeRevive);
+            Tutorials.Offer(TutorialID.HomeToDrones);
         }
+        else if (Stage.DataIndex == 1)
+            Tutorials.Offer(TutorialID.HomeToUpgrades);
+    }
+
+    protected override void OnGoingHome()
+    {
+        Tutorials.Advance(TutorialID.HomeToDrones, phase: 0);
+        Tutorials.Advance(TutorialID.HomeToUpgrades, phase: 0);
     }
 }

@@ -3,7 +3,7 @@ namespace Vexalon;
 public sealed partial class UIMainDronePanel
 {
     /// <summary>What a drone that is not owned yet is tinted with.</summary>
-    internal static readonly Color Shadowed = Color.Hex(0x3A4478);
+    internal static readonly Color Shadowed = Color.Hex(0x5A6494);
 
     public void UpdateInfos()
     {
@@ -20,6 +20,7 @@ public sealed partial class UIMainDronePanel
 
         InfoFrame.Sprite = record.Owned ? Sprites.PanelGreen : Sprites.Panel;
         (InfoDroneIcon.Sprite, InfoDroneIcon.Color) = (drone.IconSprite, record.Owned ? Color.White : Shadowed);
+        InfoLevelTextLoc.TextInst.Color = record.Owned ? Palette.Mint : Palette.Muted;
         InfoLockIcon.Object.SetActive(!record.Owned);
         InfoTypeTextLoc.ForceKeyChange(drone.NameLoc);
         InfoDescTextLoc.ForceKeyChange(drone.DescLoc);
@@ -31,7 +32,7 @@ public sealed partial class UIMainDronePanel
         InfoUpgradeBtn.Object.SetActive(record.Owned && !isLast);
         InfoUpgradeBtn.Interactable =
             record.Owned && record.Experience >= record.MaxExpByLevel && User.Inventory.Gold.Quantity >= cost;
-        InfoUpgradeBtnQuantity.Color = InfoUpgradeBtn.Interactable ? Palette.Ink : Palette.Bright;
+        InfoUpgradeBtnQuantity.Color = upgradeWord.Color = InfoUpgradeBtn.Interactable ? Palette.Ink : Palette.Bright;
 
         if (record.Owned)
         {

@@ -29,6 +29,7 @@ public sealed partial class UIMainDronePanel : ILayout
     public Button InfoUpgradeBtn = null!;
     public Label InfoUpgradeBtnQuantity = null!;
 
+    private Label upgradeWord = null!;
     private SceneObject markers = null!;
     private SceneObject details = null!;
     private SceneObject emptyNote = null!;
@@ -85,18 +86,16 @@ public sealed partial class UIMainDronePanel : ILayout
                 .Top(22),
             Text(Styles.Title.Sized(32).Start).FillX(TextLeft, 200).Top(18).Bind(out InfoTypeTextLoc),
             Text(Styles.Name.In(Palette.Mint).End).Width(168).Right(26).Top(22).Bind(out InfoLevelTextLoc),
-            Text(Styles.Note.Start).FillX(TextLeft, 24).Height(92).Top(66).Bind(out InfoDescTextLoc),
+            Text(Styles.Note.Start).FillX(TextLeft, 24).Height(84).Top(66).Bind(out InfoDescTextLoc),
             Icon(Sprites.DroneExp, 36).Left(24).Bottom(52),
             Text(Styles.Price.Sized(24).Start).FillX(68, ButtonRoom).Bottom(52).Bind(out InfoEXPQuantityTextLoc),
             gauge,
-            Button
-                .Cost(Sprites.Gold, Sprites.ButtonPrimary)
-                .Size(196, 76)
+            HangarBay.BuyButton("DRONE_LEVEL_UP")
+                .Size(196, 88)
                 .Right(24)
                 .Bottom(22)
-                .Silent()
                 .Bind(out InfoUpgradeBtn)
-                .Bind(out InfoUpgradeBtnQuantity)
+                .Bind(out InfoUpgradeBtnQuantity, "Price").Bind(out upgradeWord, "Word")
         );
     }
 }

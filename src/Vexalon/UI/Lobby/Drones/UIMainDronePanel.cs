@@ -4,6 +4,7 @@ namespace Vexalon;
 public sealed partial class UIMainDronePanel : UIPanel, IScrollerDelegate
 {
     private const int NoDrone = -1;
+    private const int TutorialStage = 1;
     private const float CellGap = 15;
     private const float SelectedCellPlace = 0.4f;
 
@@ -40,6 +41,9 @@ public sealed partial class UIMainDronePanel : UIPanel, IScrollerDelegate
     public override void Open()
     {
         base.Open();
+        if (User.Personal.OpenedStageIndex == TutorialStage)
+            Tutorials.Offer(TutorialID.Drones);
+
         // At every opening, since a save from the cloud may have taken the place of the last one.
         SelectedDataIndex = Array.ConvertAll(User.Personal.SelectedDroneID, id => DroneOf(id)?.DataIndex ?? NoDrone);
         UpdateCVItemToggles();

@@ -24,6 +24,8 @@ public sealed partial class UIMainMenuPanel
             return;
         TabType from = TheTabType;
         TheTabType = aTabType;
+        if (aTabType == TabType.Drone)
+            Tutorials.Advance(TutorialID.ToDroneTab, phase: 0);
 
         // After a result's Next, the ready panel is there before the main tab is.
         if (!Registry.TheUIMainReadyPanel.IsOpen)

@@ -53,6 +53,7 @@ public sealed partial class UIMainMenuPanel : UIPanel
 
     public void OnClickReadyBtn()
     {
+        Tutorials.Advance(TutorialID.FirstBattle, phase: 0);
         if (TheTabType is TabType.Upgrade or TabType.Drone)
             OnClickChangeMenu(TabType.Main);
         Registry.TheUIMainReadyPanel.ActivateAndOpen();

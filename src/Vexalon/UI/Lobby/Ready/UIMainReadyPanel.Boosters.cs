@@ -13,6 +13,8 @@ public sealed partial class UIMainReadyPanel
             if (!isOn)
                 return;
         }
+        else
+            Tutorials.Advance(TutorialID.Boosters, phase: 2);
         User.BoosterUsing[index] = isOn;
         RefreshToggleView(index, isOn);
         UpdateBoosterInfo(index);

@@ -5,6 +5,7 @@ namespace Vexalon;
 public sealed partial class UIMainReadyPanel : ILayout
 {
     public UIBoosterElementAsset[] UIBoosterElementAssetArr = [];
+    public RectTransform BoosterRow = null!;
     public Button CloseBtn = null!;
     public Button StartBtn = null!;
     public Button ADAllBoosterBtn = null!;
@@ -21,7 +22,7 @@ public sealed partial class UIMainReadyPanel : ILayout
                     Text(Styles.BigNumber).Top(TopBarHeight + 34).Bind(out StageLevelText),
                     Button.Close().Top(TopBarHeight + 6).Right(Margin).Bind(out CloseBtn),
                     Section("READY_BOOSTERS").FillX(Margin).Top(254),
-                    Row(UIBoosterElementAssetArr.Select(card => card.Layout())).FillX(Margin).Height(296).Top(306)
+                    Row(UIBoosterElementAssetArr.Select(card => card.Layout())).FillX(Margin).Height(296).Top(306).Bind(out BoosterRow)
                 )
                 .With(new TransitionMotion { FromOffset = new(0, 80) }),
             Group(

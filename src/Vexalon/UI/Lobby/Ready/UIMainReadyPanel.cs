@@ -3,8 +3,6 @@ namespace Vexalon;
 /// <summary>Between the lobby and a stage: the player picks boosters and starts.</summary>
 public sealed partial class UIMainReadyPanel : UIPopupPanel
 {
-    private const string BoosterTutorialID = "10";
-
     private bool hasStarted;
 
     private static SceneInstanceManager Registry => SceneInstanceManager.Instance;
@@ -26,7 +24,7 @@ public sealed partial class UIMainReadyPanel : UIPopupPanel
     {
         base.Open();
         hasStarted = false;
-        if (!User.TheBattleStatistics.IsLastResultSuccess && !User.Service.IsTutorialCondition(BoosterTutorialID))
+        if (!User.TheBattleStatistics.IsLastResultSuccess && Tutorials.Offer(TutorialID.Boosters))
             HelpAfterFailure();
 
         User.ResetBoosterUsing();
@@ -58,6 +56,8 @@ public sealed partial class UIMainReadyPanel : UIPopupPanel
 
     public void OnClickStartBtn()
     {
+        Tutorials.Advance(TutorialID.FirstBattle, phase: 1);
+        Tutorials.Advance(TutorialID.Boosters, phase: 3);
         if (User.ADAllBoosterUsing)
             Array.Fill(User.BoosterUsing, true);
         else

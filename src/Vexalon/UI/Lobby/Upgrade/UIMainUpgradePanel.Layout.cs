@@ -4,7 +4,7 @@ namespace Vexalon;
 
 public sealed partial class UIMainUpgradePanel : ILayout
 {
-    private const float ShipY = 70;
+    private const float ShipY = 110;
 
     public Button SkinBtn = null!;
     public Image IndicatorImage = null!;

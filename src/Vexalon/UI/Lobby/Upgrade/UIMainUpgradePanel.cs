@@ -3,6 +3,9 @@ namespace Vexalon;
 /// <summary>The lobby's tab that sells the ship's power and capacity for gold.</summary>
 public sealed partial class UIMainUpgradePanel : UIPanel
 {
+    private const int UpgradesTutorialStage = 2;
+    private const int ShipsTutorialStage = 5;
+
     private static SceneInstanceManager Registry => SceneInstanceManager.Instance;
     private static GameManager Hub => GameManager.Instance;
     private static UserData User => UserData.Instance;
@@ -21,6 +24,11 @@ public sealed partial class UIMainUpgradePanel : UIPanel
     public override void Open()
     {
         base.Open();
+        Tutorials.Advance(TutorialID.ToUpgradeTab, phase: 0);
+        if (User.Personal.OpenedStageIndex == UpgradesTutorialStage)
+            Tutorials.Offer(TutorialID.Upgrades);
+        else if (User.Personal.OpenedStageIndex >= ShipsTutorialStage)
+            Tutorials.Offer(TutorialID.Ships);
         UpdateUserInfo();
     }
 

@@ -76,13 +76,11 @@ public sealed class UpgradeTrack(string nameKey, string effectKey, Sprite icon, 
                 .Bind(out ExpSlider)
                 .Add(Picture(Sprites.GaugeFill).Fill(-2).Tint(Color.White.WithAlpha(0)).Bind(out Image flash)),
             Icon(Sprites.IconCrown, 84).Tint(color).Right(74).Fades(fromScale: 0).Hidden().Bind(out crown),
-            Button
-                .Cost(Sprites.Gold, Sprites.ButtonPrimary)
+            HangarBay.BuyButton("UPGRADE_BUY")
                 .Size(188, 96)
                 .Right(22)
-                .Silent()
                 .Bind(out UpgradeBtn)
-                .Bind(out CostTextLoc)
+                .Bind(out CostTextLoc, "Price")
         );
         Transform badge = emblem.Object.Transform;
         Clip swell = new Clip().Scale(badge, (0, 1), (FillSeconds, 1.18f, Ease.OutQuad)).Alpha(flash, (0, 0));
