@@ -11,14 +11,7 @@ public class MainRoadTests
         game.StartStage();
         game.RunUntil(() => game.Shows("Hold and drag to steer"));
 
-        game.Press(new(360, 1000));
-        for (int move = 0; game.World.IsInPlay && move < 3000; move++)
-        {
-            EnemyActor? target = game.World.AllEnemies.FirstOrDefault(enemy => enemy.Transform.Position.Y > -3);
-            float gap = (target?.Transform.Position.X ?? 0) - game.Ship.Transform.Position.X;
-            game.Glide(game.Pointer + new Vector2(gap * Screen.PixelsPerUnit, 0), seconds: 0.1f);
-        }
-        game.Release();
+        game.ChaseEnemies();
         Assert.False(game.Shows("Hold and drag to steer"));
 
         UIGameResultPanel result = game.FinishResult();
