@@ -1,3 +1,4 @@
+using Engine.UI;
 using static Vexalon.TutorialID;
 
 namespace Vexalon.Tests.UI;

@@ -46,15 +46,17 @@ internal sealed class Spotlight : Widget, ILayout
                     area = new Rect(Vector2.Min(area.Min, words.Min), Vector2.Max(area.Max, words.Max));
             }
         }
+        // Tabs touch their neighbours.
+        var padding = new Vector2(widget is Toggle { Group: not null } ? 0 : Padding);
         area = Rect.Spanning(
-            Bounds.ClosestPoint(area.Min - new Vector2(Padding)),
-            Bounds.ClosestPoint(area.Max + new Vector2(Padding))
+            Bounds.ClosestPoint(area.Min - padding),
+            Bounds.ClosestPoint(area.Max + padding)
         );
         Cover(RectTransform, area);
         return area;
     }
 
     public Node Layout() =>
-        Surround(() => Box(Palette.Ink.WithAlpha(0.8f)))
+        Surround(() => Box(Palette.Ink.WithAlpha(0.7f)))
             .Add(Picture(Sprites.SpotlightFrame).Fill(-FrameOverhang).With(new Sway { Alpha = 0.65f, Period = 0.8f }));
 }

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Vexalon.Tests.UI.Lobby;
 
 public sealed class DroneTabTests
