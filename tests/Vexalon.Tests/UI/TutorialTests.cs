@@ -36,9 +36,13 @@ public sealed class TutorialTests
             game.StartStage();
             FlyAndGoHome(game);
         }
+        game.Click(game.OpenCollection().CloseBtn);
         game.OpenUpgradeTab();
 
-        Assert.Equal([HomeToDrones, ToDroneTab, Drones, Boosters, HomeToUpgrades, ToUpgradeTab, Upgrades, Ships], seen);
+        Assert.Equal(
+            [HomeToDrones, ToDroneTab, Drones, Boosters, HomeToUpgrades, ToUpgradeTab, Upgrades, Collection, Ships],
+            seen
+        );
         game.Restart();
         Assert.All(Enum.GetValues<TutorialID>(), id => Assert.True(Tutorials.IsDone(id), $"{id}"));
     }
@@ -128,6 +132,15 @@ public sealed class TutorialTests
 
         game.StartStage();
         Assert.True(Tutorials.IsDone(id) && Tutorials.IsDone(Boosters));
+    }
+
+    [Fact]
+    public void EnteringTheLobbyUnderTheSettingsOpensNoTutorial()
+    {
+        using GameDriver game = StartWithoutGold(stage: 1, ToDroneTab);
+        game.OpenSettings();
+        game.Send(new SceneChangeStateMessage { TheSceneState = SceneStateManager.SceneState.Main });
+        Assert.Null(Showing);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public static class ClaimSteps
             UIDictionaryPopup book = game.Registry.TheUIDictionaryPopup;
             if (!book.IsOpen)
                 game.Click(game.Registry.TheUIMainMenuPanel.CollectionBookBtn);
+            game.FinishTutorials();
             game.Reach(book.CloseBtn);
             return book;
         }

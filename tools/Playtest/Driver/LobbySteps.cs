@@ -22,8 +22,10 @@ public static class LobbySteps
     public static void OpenTab(this GameDriver game, TabType tab)
     {
         UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
+        game.FollowTutorialsTo(menu.ToggleOf(tab));
         game.Click(menu.ToggleOf(tab));
         game.RunUntil(() => menu.TheTabType == tab && ApplicationManager.Instance.PreventEmptyCount == 0);
+        game.FinishTutorials();
     }
 
     /// <summary>Clicks Ready, from whichever tab, unless the panel is open already.</summary>

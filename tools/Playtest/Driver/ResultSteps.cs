@@ -13,14 +13,14 @@ public static class ResultSteps
         /// <summary>Drags the ship under one enemy after another until the battle is over. It dodges nothing.</summary>
         public void ChaseEnemies()
         {
-        game.Press(new(360, 1000));
-        for (int move = 0; game.World.IsInPlay && move < 3000; move++)
-        {
-            EnemyActor? target = game.World.AllEnemies.FirstOrDefault(enemy => enemy.Transform.Position.Y > -3);
-            float gap = (target?.Transform.Position.X ?? 0) - game.Ship.Transform.Position.X;
-            game.Glide(game.Pointer + new Vector2(gap * Screen.PixelsPerUnit, 0), seconds: 0.1f);
-        }
-        game.Release();
+            game.Press(new(360, 1000));
+            for (int move = 0; game.World.IsInPlay && move < 3000; move++)
+            {
+                EnemyActor? target = game.World.AllEnemies.FirstOrDefault(enemy => enemy.Transform.Position.Y > -3);
+                float gap = (target?.Transform.Position.X ?? 0) - game.Ship.Transform.Position.X;
+                game.Glide(game.Pointer + new Vector2(gap * Screen.PixelsPerUnit, 0), seconds: 0.1f);
+            }
+            game.Release();
         }
 
         /// <summary>Pauses with the back key and gives up. The first stage ignores that key.</summary>

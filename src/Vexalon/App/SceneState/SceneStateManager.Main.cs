@@ -53,7 +53,8 @@ public sealed partial class SceneStateManager
         Registry.TitleAnim.SetTrigger(isFirstMainState ? "First" : "FirstEnd");
         if (isFirstMainState)
             BeginRun();
-        Tutorials.OfferInLobby(isFirstMainState);
+        // A cloud load enters the lobby under the settings, which would hide what a tutorial points at.
+        bool isTutoring = UIPopup.Top == null && Tutorials.OfferInLobby(isFirstMainState);
 
         BannerManager.Instance.RequestBannerInternal();
         BannerManager.Instance.GetNextBanner();
@@ -64,7 +65,7 @@ public sealed partial class SceneStateManager
         LeaveBattleView();
         ShowLobby();
         CheckMainNewMark();
-        if (openMethod == OpenDictionary)
+        if (openMethod == OpenDictionary && !isTutoring)
             Registry.TheUIMainMenuPanel.OnClickCollectionBookBtn();
         GameManager.Instance.SetChangeSceneMainMethod("");
     }

@@ -48,10 +48,7 @@ internal sealed class Spotlight : Widget, ILayout
         }
         // Tabs touch their neighbours.
         var padding = new Vector2(widget is Toggle { Group: not null } ? 0 : Padding);
-        area = Rect.Spanning(
-            Bounds.ClosestPoint(area.Min - padding),
-            Bounds.ClosestPoint(area.Max + padding)
-        );
+        area = Rect.Spanning(Bounds.ClosestPoint(area.Min - padding), Bounds.ClosestPoint(area.Max + padding));
         Cover(RectTransform, area);
         return area;
     }

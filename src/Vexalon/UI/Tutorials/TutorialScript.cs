@@ -13,6 +13,7 @@ internal static class TutorialScript
     private static UIMainReadyPanel Ready => Scene.TheUIMainReadyPanel;
     private static UIMainUpgradePanel Upgrades => Scene.TheUIMainUpgradePanel;
     private static UIMainDronePanel Drones => Scene.TheUIMainDronePanel;
+    private static UIDictionaryPopup Book => Scene.TheUIDictionaryPopup;
     private static UIGameResultSuccessPanel Result => Scene.TheUIGameResultSuccessPanel;
 
     /// <summary>The screens advance a tutorial by the position of its phase: keep those of the asked steps.</summary>
@@ -37,6 +38,11 @@ internal static class TutorialScript
                 TutorialID.Upgrades,
                 Explain("TUTO_POWER", () => Upgrades.Power),
                 Explain("TUTO_CAPACITY", () => Upgrades.Capacity)
+            ),
+            new(
+                TutorialID.Collection,
+                Explain("TUTO_BOOK", () => Book.TabToggles[0]),
+                Explain("TUTO_BOOK_REWARD", () => Book.Cards.First().SelectBtn)
             ),
             new(
                 TutorialID.Boosters,

@@ -27,7 +27,9 @@ public sealed partial class UITutorialPopup
         public bool AllowTouchToNext => allowTouchToNext;
 
         public SceneObject Root => Object;
-        public Component Target => findTarget();
+
+        /// <summary>Looked up when the phase is shown: a cell of a list does not exist before.</summary>
+        public Component Target { get; private set; } = null!;
 
         public static PhaseElementAsset Explain(string textKey, Func<Component> widget) => new(textKey, widget, true);
 
@@ -39,7 +41,8 @@ public sealed partial class UITutorialPopup
             if (AllowTouchToNext)
                 return;
             // Should anything ever hide or cover the control, a click must still get the player out.
-            secondsOutOfReach = UIProbe.ClickPointOf((Selectable)Target) == null ? secondsOutOfReach + Time.RealDelta : 0;
+            secondsOutOfReach =
+                UIProbe.ClickPointOf((Selectable)Target) == null ? secondsOutOfReach + Time.RealDelta : 0;
             if (NextBtn.Interactable != secondsOutOfReach > PatienceSeconds)
                 AcceptAnyClick(!NextBtn.Interactable);
         }
@@ -59,7 +62,7 @@ public sealed partial class UITutorialPopup
 
         protected override void OnEnabled()
         {
-            secondsOutOfReach = 0;
+            (Target, secondsOutOfReach) = (findTarget(), 0);
             AcceptAnyClick(AllowTouchToNext);
             Follow();
         }
@@ -92,9 +95,8 @@ public sealed partial class UITutorialPopup
         // Every frame, because a tab or a popup may still be sliding in.
         private void Follow()
         {
-            Component target = Target;
-            Spotlight.Cover(gate, Spotlight.AreaOf(target));
-            Rect lit = spotlight.Light(target);
+            Spotlight.Cover(gate, Spotlight.AreaOf(Target));
+            Rect lit = spotlight.Light(Target);
 
             // The words go to the side with more room.
             float side = lit.Center.Y < 0 ? 1 : -1;

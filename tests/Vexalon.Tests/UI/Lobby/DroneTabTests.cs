@@ -17,7 +17,9 @@ public sealed class DroneTabTests
         Assert.False(game.OpenDroneTab().InfoUpgradeBtn.IsRunning);
         Assert.Equal([null, null], Carried(game));
 
-        game.Restart(() => game.WriteSave(save => save.ThePackedUserData.ThePackedDroneInventoryMap[First].Owned = true));
+        game.Restart(() =>
+            game.WriteSave(save => save.ThePackedUserData.ThePackedDroneInventoryMap[First].Owned = true)
+        );
         game.OpenDroneTab();
         Assert.Equal([First, First], Carried(game));
         game.Restart();
@@ -128,7 +130,8 @@ public sealed class DroneTabTests
         Assert.Equal((1, true), (closings, tabMark.IsRunning));
 
         game.OpenDroneTab();
-        UIDroneCellViewItemPanel cell = game.FindAll<UIDroneCellViewItemPanel>().Single(cell => cell.MarkIcon.IsRunning);
+        UIDroneCellViewItemPanel cell = game.FindAll<UIDroneCellViewItemPanel>()
+            .Single(cell => cell.MarkIcon.IsRunning);
         game.Click(cell.TheToggle);
         Assert.Equal([Second, Second], Carried(game));
         Assert.False(tabMark.IsRunning || cell.MarkIcon.IsRunning);

@@ -15,7 +15,10 @@ public sealed class UpgradeTabTests
         game.BuyPower();
         Assert.True(game.Registry.TheUIShopPopupPanel.IsOpen && game.Shows("Not enough gold"));
         game.Restart();
-        Assert.Equal((1, 0, 0), (game.ShipLevels.PowerLevel, game.ShipLevels.CapacityLevel, game.User.Inventory.Gold.Quantity));
+        Assert.Equal(
+            (1, 0, 0),
+            (game.ShipLevels.PowerLevel, game.ShipLevels.CapacityLevel, game.User.Inventory.Gold.Quantity)
+        );
     }
 
     [Fact]

@@ -2,6 +2,8 @@ namespace Vexalon.Playtest;
 
 internal sealed class TutorialShots : IShotList
 {
+    private static readonly GameSetup Seasoned = new() { Save = save => save.SkipToStage(6) };
+
     public IEnumerable<Shot> Shots =>
         [
             new("tutorial", game => game.Run(1)),
@@ -9,6 +11,32 @@ internal sealed class TutorialShots : IShotList
             OfPhase("tutorial-tab", clicks: 1),
             OfPhase("tutorial-drones", clicks: 2),
             OfPhase("tutorial-formation", clicks: 4),
+            new(
+                "tutorial-book",
+                game =>
+                {
+                    game.User.Service.TutorialCondition.Clear();
+                    game.Click(game.Registry.TheUIMainMenuPanel.CollectionBookBtn);
+                    game.FollowTutorial();
+                    game.Run(1);
+                }
+            )
+            {
+                Setup = Seasoned,
+            },
+            new(
+                "tutorial-boosters",
+                game =>
+                {
+                    game.User.Service.TutorialCondition.Clear();
+                    game.User.TheBattleStatistics.IsLastResultSuccess = false;
+                    game.OpenReadyPanel();
+                    game.Run(1);
+                }
+            )
+            {
+                Setup = Seasoned,
+            },
             new(
                 "drone-unlock-popup",
                 game =>
@@ -18,7 +46,7 @@ internal sealed class TutorialShots : IShotList
                 }
             )
             {
-                Setup = new() { Save = save => save.SkipToStage(6) },
+                Setup = Seasoned,
             },
         ];
 

@@ -5,6 +5,8 @@ public sealed class UIDictionaryPopup() : SectionedPage("LIBRARY_TITLE", "LIBRAR
 {
     public const float kCellViewItemCommonHeight = 258;
 
+    private const int TutorialStage = 2;
+
     private readonly Template UIDictionaryCellViewTitlePref = Kit.TemplateOf<UIDictionaryCellViewTitlePanel>();
     private readonly Template UIDictionaryCellViewItemCommonPref =
         Kit.TemplateOf<UIDictionaryCellViewItemCommonPanel>();
@@ -80,6 +82,8 @@ public sealed class UIDictionaryPopup() : SectionedPage("LIBRARY_TITLE", "LIBRAR
     {
         LobbyCover.Cover();
         base.Open(section, isSelfOpen);
+        if (UserData.Instance.Personal.OpenedStageIndex >= TutorialStage)
+            Tutorials.Offer(TutorialID.Collection);
     }
 
     protected override int TitleRowOf(int section)

@@ -90,12 +90,14 @@ public sealed partial class UIMainDronePanel : ILayout
             Icon(Sprites.DroneExp, 36).Left(24).Bottom(52),
             Text(Styles.Price.Sized(24).Start).FillX(68, ButtonRoom).Bottom(52).Bind(out InfoEXPQuantityTextLoc),
             gauge,
-            HangarBay.BuyButton("DRONE_LEVEL_UP")
+            HangarBay
+                .BuyButton("DRONE_LEVEL_UP")
                 .Size(196, 88)
                 .Right(24)
                 .Bottom(22)
                 .Bind(out InfoUpgradeBtn)
-                .Bind(out InfoUpgradeBtnQuantity, "Price").Bind(out upgradeWord, "Word")
+                .Bind(out InfoUpgradeBtnQuantity, "Price")
+                .Bind(out upgradeWord, "Word")
         );
     }
 }

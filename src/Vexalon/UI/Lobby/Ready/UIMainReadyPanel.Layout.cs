@@ -22,7 +22,11 @@ public sealed partial class UIMainReadyPanel : ILayout
                     Text(Styles.BigNumber).Top(TopBarHeight + 34).Bind(out StageLevelText),
                     Button.Close().Top(TopBarHeight + 6).Right(Margin).Bind(out CloseBtn),
                     Section("READY_BOOSTERS").FillX(Margin).Top(254),
-                    Row(UIBoosterElementAssetArr.Select(card => card.Layout())).FillX(Margin).Height(296).Top(306).Bind(out BoosterRow)
+                    Row(UIBoosterElementAssetArr.Select(card => card.Layout()))
+                        .FillX(Margin)
+                        .Height(296)
+                        .Top(306)
+                        .Bind(out BoosterRow)
                 )
                 .With(new TransitionMotion { FromOffset = new(0, 80) }),
             Group(

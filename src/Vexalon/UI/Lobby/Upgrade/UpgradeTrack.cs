@@ -76,7 +76,8 @@ public sealed class UpgradeTrack(string nameKey, string effectKey, Sprite icon, 
                 .Bind(out ExpSlider)
                 .Add(Picture(Sprites.GaugeFill).Fill(-2).Tint(Color.White.WithAlpha(0)).Bind(out Image flash)),
             Icon(Sprites.IconCrown, 84).Tint(color).Right(74).Fades(fromScale: 0).Hidden().Bind(out crown),
-            HangarBay.BuyButton("UPGRADE_BUY")
+            HangarBay
+                .BuyButton("UPGRADE_BUY")
                 .Size(188, 96)
                 .Right(22)
                 .Bind(out UpgradeBtn)
