@@ -80,6 +80,7 @@ public sealed partial class DroneActor
     {
         targetEnemy = new EnemyLock(enemy);
         Transform.SetParent(SceneInstanceManager.Instance.FighterTransRoot);
+        // The first step aims twice as far out, so that the drone swings in towards its slot.
         FlyTowards(SlotBeside(SlotBeside(enemy.Transform.DrawPosition)), FlightSmoothing, deltaTime);
         TheLeadTargetState = LeadTargetState.MoveToEnemy;
     }
