@@ -22,7 +22,9 @@ public sealed class TutorialTests
 
         game.StartStage();
         game.RunUntil(() => game.World.IsInPlay);
-        game.GiveUp();
+        game.Drag(new(360, 1000), new(300, 1000));
+        game.Click(game.Registry.TheUIGameRestDraggingPanel.PauseBtn);
+        game.Click(game.WaitFor<UIGamePausePanel>().GiveupBtn);
         game.LeaveResult(game.FinishResult().PlayOnBtn);
         game.WaitFor<UIMainReadyPanel>();
         game.FinishTutorials();

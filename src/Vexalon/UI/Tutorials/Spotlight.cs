@@ -46,8 +46,8 @@ internal sealed class Spotlight : Widget, ILayout
                     area = new Rect(Vector2.Min(area.Min, words.Min), Vector2.Max(area.Max, words.Max));
             }
         }
-        // Tabs touch their neighbours.
-        var padding = new Vector2(widget is Toggle { Group: not null } ? 0 : Padding);
+        // Tabs and lists touch their neighbours.
+        var padding = new Vector2(widget is Toggle { Group: not null } or ScrollRect ? 0 : Padding);
         area = Rect.Spanning(Bounds.ClosestPoint(area.Min - padding), Bounds.ClosestPoint(area.Max + padding));
         Cover(RectTransform, area);
         return area;
