@@ -8,16 +8,17 @@ internal sealed partial class Monkey
     {
         List<Selectable> live = UIProbe.ClickableControls();
         screens.Note(game, live);
-        if (watchdog.CanSteer && Chance(0.8f))
+        if (watchdog.CanSteer && Chance(isEager ? 0.98f : 0.7f))
         {
             Steer();
             return;
         }
 
+        Selectable? toBattle = isEager && Chance(0.4f) ? live.Find(LeadsToBattle) : null;
         switch (dice.Next(100))
         {
             case < 62 when live.Count > 0:
-                Click(Favourite(live));
+                Click(toBattle ?? Favourite(live));
                 break;
             case < 66 when live.Count > 0:
                 InterruptClick(OneOf(live));
@@ -46,6 +47,9 @@ internal sealed partial class Monkey
         if (!game.Boot.IsQuitRequested)
             game.Run(Chance(0.5f) ? Between(0, 0.1f) : Between(0.1f, 0.8f));
     }
+
+    private bool LeadsToBattle(Selectable control) =>
+        control == game.Registry.TheUIMainMenuPanel.ReadyBtn || control == game.Registry.TheUIMainReadyPanel.StartBtn;
 
     /// <summary>The less used of two, which leads into the corners of the game.</summary>
     private Selectable Favourite(List<Selectable> live) =>
@@ -83,7 +87,7 @@ internal sealed partial class Monkey
         game.Press(Anywhere());
         for (int strokes = dice.Next(1, 12); strokes > 0 && watchdog.CanSteer; strokes--)
             game.Glide(game.Pointer with { X = Between(0, Screen.Size.X) }, Between(0.1f, 1));
-        if (Chance(0.1f))
+        if (Chance(isEager ? 0.03f : 0.2f))
             Interrupt();
         game.Release();
     }

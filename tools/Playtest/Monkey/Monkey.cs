@@ -4,7 +4,7 @@ namespace Vexalon.Playtest;
 internal sealed partial class Monkey(int seed, ScreenTally screens)
 {
     private const int MovesRemembered = 25;
-    private const float LongestSittingSeconds = 400;
+    private const float LongestSittingSeconds = 300;
     private const float LongestWayHomeSeconds = 400;
     private const string Link = "https://example.org/";
 
@@ -12,6 +12,7 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
     private readonly Queue<string> lastMoves = [];
     private GameDriver game = null!;
     private Watchdog watchdog = null!;
+    private bool isEager;
 
     public int Inputs { get; private set; }
     public IEnumerable<string> LastMoves => lastMoves;
@@ -22,8 +23,11 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
     {
         using GameDriver started = game = GameDriver.Start(Setup(save));
         watchdog = new Watchdog(game);
+        screens.ListPopups();
         while (Seconds < seconds)
         {
+            // Without the wish to fight it would seldom leave the lobby, and give up every battle.
+            isEager = !isEager;
             float end = Math.Min(seconds, Seconds + Between(1, LongestSittingSeconds));
             while (Seconds < end && !game.Boot.IsQuitRequested)
                 MakeMove();

@@ -9,7 +9,7 @@ internal static class MonkeySaves
         ("new and strong", save => Equip(save, shipLevel: 60, gold: 5000, gems: 40)),
         ("before the rating", BeforeTheRating),
         ("rich", Rich),
-        ("broke and outgunned", save => save.SkipToStage(64)),
+        ("outgunned and untaught", OutgunnedAndUntaught),
         ("at the last stage", AtTheLastStage),
     ];
 
@@ -32,6 +32,9 @@ internal static class MonkeySaves
             new PaymentData { product_dataid = "SHOP20001" }
         );
     }
+
+    private static void OutgunnedAndUntaught(UserData save) =>
+        save.Personal.OpenedStageIndex = save.Personal.LastPlayedStageIndex = 64;
 
     private static void AtTheLastStage(UserData save)
     {

@@ -1,25 +1,31 @@
 namespace Vexalon.Playtest;
 
-/// <summary>Which screens were seen. Every kind of popup in the game is one, so a new one needs no entry here.</summary>
+/// <summary>Which screens were seen. Every popup and tutorial is one, so a new one needs no entry here.</summary>
 internal sealed class ScreenTally
 {
-    private static readonly Type[] Screens =
+    private static readonly Type[] Panels =
     [
         typeof(UIMainMenuPanel),
         typeof(UIMainUpgradePanel),
         typeof(UIMainDronePanel),
         typeof(UIGameMainPanel),
         typeof(UIGameRestDraggingPanel),
-        .. typeof(VexalonGame)
-            .Assembly.GetTypes()
-            .Where(type => type is { IsAbstract: false, Namespace: nameof(Vexalon) })
-            .Where(type => type.IsSubclassOf(typeof(UIPopup)) || type.IsSubclassOf(typeof(DeviceWindow))),
+        typeof(IntermissionCard),
+        typeof(StoreSheet),
     ];
 
-    private readonly HashSet<Type> unseen = [.. Screens];
+    private static readonly Type[] OpenedByNothing = [typeof(UIDailyRewardPopup), typeof(UIDroneUnlockPopupPanel)];
 
-    public string[] Visited => NamesOf(Screens.Except(unseen));
-    public string[] Missed => NamesOf(unseen);
+    private readonly SortedSet<string> all = [.. Panels.Select(type => type.Name)];
+    private readonly HashSet<string> seen = [];
+
+    public string[] Visited => [.. all.Where(seen.Contains)];
+    public string[] Missed => [.. all.Except(seen)];
+
+    public void ListPopups() =>
+        all.UnionWith(
+            Scenes.Active.Root.GetAllInTree<UIPopup>().Where(popup => !OpenedByNothing.Contains(popup.GetType())).Select(NameOf)
+        );
 
     /// <summary>A screen counts once the pointer can reach one of its controls.</summary>
     public void Note(GameDriver game, List<Selectable> liveControls)
@@ -29,14 +35,17 @@ internal sealed class ScreenTally
             for (Transform? at = control.Transform; at != null; at = at.Parent)
             {
                 foreach (Component part in at.Object.Components)
-                    unseen.Remove(part.GetType());
+                    seen.Add(NameOf(part));
             }
         }
 
-        // The HUD has none.
+        // These have none of their own.
         if (game.Registry.TheUIGameMainPanel.IsRunning)
-            unseen.Remove(typeof(UIGameMainPanel));
+            seen.Add(nameof(UIGameMainPanel));
+        if (Tutorials.Current is { } tutorial)
+            seen.Add(NameOf(tutorial));
     }
 
-    private static string[] NamesOf(IEnumerable<Type> screens) => [.. screens.Select(type => type.Name).Order()];
+    private static string NameOf(Component screen) =>
+        screen is UITutorialPopup tutorial ? $"Tutorial.{tutorial.ID}" : screen.GetType().Name;
 }

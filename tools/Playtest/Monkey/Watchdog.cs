@@ -36,7 +36,9 @@ internal sealed class Watchdog
     /// <summary>Restarts the game, whose save must then hold what the player had.</summary>
     public void Restart(TimeSpan away)
     {
-        string owned = Possessions(game.User.ThePackedUserData);
+        // As late as can be, because quitting on a result still pays for it.
+        string? owned = null;
+        game.Boot.Quitting += () => owned = Possessions(game.User.ThePackedUserData);
         game.Restart(() =>
         {
             SaveDecoder.DecodeLocalOnlyData(game.Host.Data.Read(UserData.kRawLocalOnlyDataPath)!);
