@@ -7,7 +7,6 @@ internal sealed partial class Monkey
     private void MakeMove()
     {
         List<Selectable> live = UIProbe.ClickableControls();
-        screens.Note(game, live);
         if (watchdog.CanSteer && Chance(isEager ? 0.98f : 0.7f))
         {
             Steer();
@@ -17,19 +16,19 @@ internal sealed partial class Monkey
         Selectable? toBattle = isEager && Chance(0.4f) ? live.Find(LeadsToBattle) : null;
         switch (dice.Next(100))
         {
-            case < 62 when live.Count > 0:
+            case < 60 when live.Count > 0:
                 Click(toBattle ?? Favourite(live));
                 break;
-            case < 66 when live.Count > 0:
+            case < 64 when live.Count > 0:
                 InterruptClick(OneOf(live));
                 break;
-            case < 76:
+            case < 73:
                 Tap();
                 break;
-            case < 83:
+            case < 80:
                 Drag();
                 break;
-            case < 86:
+            case < 83:
                 Wheel();
                 break;
             case < 94:

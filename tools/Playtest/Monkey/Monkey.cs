@@ -23,7 +23,7 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
     {
         using GameDriver started = game = GameDriver.Start(Setup(save));
         watchdog = new Watchdog(game);
-        screens.ListPopups();
+        screens.ListScreens(game);
         while (Seconds < seconds)
         {
             // Without the wish to fight it would seldom leave the lobby, and give up every battle.
@@ -77,6 +77,7 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
     private void Note(string move)
     {
         Inputs++;
+        screens.Note(game);
         lastMoves.Enqueue($"{Seconds, 8:F2} s  {move}");
         if (lastMoves.Count > MovesRemembered)
             lastMoves.Dequeue();

@@ -1,50 +1,40 @@
 namespace Vexalon.Playtest;
 
-/// <summary>Which screens were seen. Every popup and tutorial is one, so a new one needs no entry here.</summary>
+/// <summary>The screens on which a move was made. Every popup and tutorial is one, so a new one needs no entry here.</summary>
 internal sealed class ScreenTally
 {
-    private static readonly Type[] Panels =
-    [
-        typeof(UIMainMenuPanel),
-        typeof(UIMainUpgradePanel),
-        typeof(UIMainDronePanel),
-        typeof(UIGameMainPanel),
-        typeof(UIGameRestDraggingPanel),
-        typeof(IntermissionCard),
-        typeof(StoreSheet),
-    ];
-
-    private static readonly Type[] OpenedByNothing = [typeof(UIDailyRewardPopup), typeof(UIDroneUnlockPopupPanel)];
-
-    private readonly SortedSet<string> all = [.. Panels.Select(type => type.Name)];
+    private readonly SortedSet<string> all = [nameof(IntermissionCard), nameof(StoreSheet)];
     private readonly HashSet<string> seen = [];
 
     public string[] Visited => [.. all.Where(seen.Contains)];
     public string[] Missed => [.. all.Except(seen)];
 
-    public void ListPopups() =>
-        all.UnionWith(
-            Scenes.Active.Root.GetAllInTree<UIPopup>().Where(popup => !OpenedByNothing.Contains(popup.GetType())).Select(NameOf)
-        );
-
-    /// <summary>A screen counts once the pointer can reach one of its controls.</summary>
-    public void Note(GameDriver game, List<Selectable> liveControls)
+    public void ListScreens(GameDriver game)
     {
-        foreach (Selectable control in liveControls)
-        {
-            for (Transform? at = control.Transform; at != null; at = at.Parent)
-            {
-                foreach (Component part in at.Object.Components)
-                    seen.Add(NameOf(part));
-            }
-        }
-
-        // These have none of their own.
-        if (game.Registry.TheUIGameMainPanel.IsRunning)
-            seen.Add(nameof(UIGameMainPanel));
-        if (Tutorials.Current is { } tutorial)
-            seen.Add(NameOf(tutorial));
+        IEnumerable<Component> popups = Scenes.Active.Root.GetAllInTree<UIPopup>().Where(HasAWayIn);
+        all.UnionWith(popups.Concat(Panels(game.Registry)).Select(NameOf));
     }
+
+    public void Note(GameDriver game)
+    {
+        if (game.Boot.Overlay is { } overlay)
+            seen.UnionWith(overlay.GetAllInTree<DeviceWindow>().Where(window => window.IsRunning).Select(NameOf));
+        else if (UIPopup.Top is { } popup)
+            seen.Add(NameOf(popup));
+        else
+            seen.UnionWith(Panels(game.Registry).Where(panel => panel.IsRunning).Select(NameOf));
+    }
+
+    private static bool HasAWayIn(UIPopup popup) => popup is not (UIDailyRewardPopup or UIDroneUnlockPopupPanel);
+
+    private static Component[] Panels(SceneInstanceManager scene) =>
+        [
+            scene.TheUIMainMenuPanel,
+            scene.TheUIMainUpgradePanel,
+            scene.TheUIMainDronePanel,
+            scene.TheUIGameMainPanel,
+            scene.TheUIGameRestDraggingPanel,
+        ];
 
     private static string NameOf(Component screen) =>
         screen is UITutorialPopup tutorial ? $"Tutorial.{tutorial.ID}" : screen.GetType().Name;
