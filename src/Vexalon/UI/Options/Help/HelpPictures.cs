@@ -46,8 +46,8 @@ public static class HelpPictures
             Enemy(Sprites.EnemyIconNormal, 180, 120).At(-190, 130).With(Bob(8)),
             Enemy(Sprites.EnemyIconExplosion, 64, 120).At(40, 140).With(Bob(7)),
             Picture(Sprites.HexButton).At(205, 150).Add(Icon(Sprites.IconPause, 48).Tint(Palette.Cyan)),
-            Picture(Sprites.HintMouse).At(180, -130).With(new Sway { Offset = new(0, 16), Period = 2 }),
-            Icon(Sprites.IconUp, 52).Tint(Palette.Cyan).At(180, -34).With(new Sway { Alpha = 0.2f, Period = 2 })
+            Picture(Sprites.HintMouseReleased).At(180, -130),
+            Icon(Sprites.IconUp, 52).Tint(Palette.Cyan).At(166, -62).With(new Sway { Alpha = 0.2f, Period = 2 })
         );
 
     public static Node Items()
@@ -121,7 +121,7 @@ public static class HelpPictures
     }
 
     private static Node Enemy(Sprite icon, int hitPoints, float size) =>
-        Icon(icon, size).Add(Text(Styles.Number.Sized(size / 6)).Set<Label>(label => label.SetNumber(hitPoints)));
+        Icon(icon, size).Add(Icon(Sprites.UiDisc, size * 0.33f).Tint(Palette.Ink), Text(Styles.Number.Sized(size / 6)).Set<Label>(label => label.SetNumber(hitPoints)));
 
     private static Node Spending(Sprite cost, Sprite gain, string key) =>
         Panel(

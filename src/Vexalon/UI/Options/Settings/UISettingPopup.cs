@@ -83,6 +83,6 @@ public sealed partial class UISettingPopup : UIPopupPanel
     {
         string id = User.Personal.MUID ?? "";
         UserIDTexLoc.ForceKeyChangeWithFormat("SETTING_18", id[..Math.Min(id.Length, ShownIDLength)]);
-        VersionTexLoc.SetText($"desktop ver {User.GetAppFullVersion()}\nTarnel");
+        VersionTexLoc.SetText($"desktop ver {User.GetAppFullVersion()}\nVexalon");
     }
 }
