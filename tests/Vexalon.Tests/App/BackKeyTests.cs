@@ -19,11 +19,7 @@ public sealed class BackKeyTests
 
         BacksOutOf(() => game.OpenReadyPanel(), typeof(UIMainReadyPanel));
         BacksOutOf(() => game.Click(menu.StartKitBtn), typeof(UIStarterPackagePopup));
-        BacksOutOf(
-            () => game.Click(game.SlotAt(ShopTabType.GOLD, 0).SelectBtn),
-            typeof(UIBuyCheckPopup),
-            typeof(UIShopPopupPanel)
-        );
+        BacksOutOf(PickGold, typeof(UIBuyCheckPopup), typeof(UIShopPopupPanel));
         BacksOutOf(() => game.Click(game.OpenSettings().HelpBtn), typeof(UIHelpPopup), typeof(UISettingPopup));
         BacksOutOf(() => game.Click(game.OpenSettings().CSBtn), typeof(UICSPopup), typeof(UISettingPopup));
         BacksOutOf(() => game.AskForCloudSave(), typeof(UISaveLoadPanel), typeof(UISettingPopup));
@@ -32,10 +28,20 @@ public sealed class BackKeyTests
             typeof(UILanguagePopupPanel),
             typeof(UISettingPopup)
         );
+        BacksOutOf(() => game.Click(menu.MissionBtn), typeof(UIMissionPopupPanel));
+        BacksOutOf(OpenFirstEntry, typeof(UIDicContentsPopupPanel), typeof(UIDictionaryPopup));
         BacksOutOf(game.Back, typeof(UIExitPopup));
         BacksOutOf(() => game.OpenTab(TabType.Upgrade), [null]);
         BacksOutOf(() => game.OpenTab(TabType.Drone), [null]);
         Assert.Equal(500, game.User.Inventory.Gem.Quantity);
+
+        void PickGold()
+        {
+            game.OpenShop(ShopTabType.GOLD);
+            game.Click(game.SlotAt(ShopTabType.GOLD, 0).SelectBtn);
+        }
+
+        void OpenFirstEntry() => game.Click(game.OpenCollection().Cards.First().SelectBtn);
 
         void BacksOutOf(Action open, params Type?[] popups)
         {
@@ -83,7 +89,8 @@ public sealed class BackKeyTests
     public void TheExitPopupPrefersAHouseBannerToTheConfiguredOne()
     {
         using var game = Start();
-        BannerManager.Instance.lastBanner = Cached("configured");
+        BannerManager.Instance.SetBannerData([Cached("configured")]);
+        BannerManager.Instance.GetNextBanner();
         ClickBanner();
         BannerManager.Instance.internalBanner = [Cached("house")];
         ClickBanner();

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Vexalon.Tests.UI.Options;
 
 public sealed class SettingsTests
@@ -30,7 +32,7 @@ public sealed class SettingsTests
         bool[] InForce() =>
             [
                 SoundManager.Instance.EnableSFX,
-                SoundManager.Instance.EnableBGM,
+                !game.Audio.IsMusicMuted,
                 game.User.IsAlarm,
                 game.User.IsVibrationFast,
                 game.User.IsCameraShakeFast,

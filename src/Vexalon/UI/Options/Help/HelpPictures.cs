@@ -121,7 +121,11 @@ public static class HelpPictures
     }
 
     private static Node Enemy(Sprite icon, int hitPoints, float size) =>
-        Icon(icon, size).Add(Icon(Sprites.UiDisc, size * 0.33f).Tint(Palette.Ink), Text(Styles.Number.Sized(size / 6)).Set<Label>(label => label.SetNumber(hitPoints)));
+        Icon(icon, size)
+            .Add(
+                Icon(Sprites.UiDisc, size * 0.33f).Tint(Palette.Ink),
+                Text(Styles.Number.Sized(size / 6)).Set<Label>(label => label.SetNumber(hitPoints))
+            );
 
     private static Node Spending(Sprite cost, Sprite gain, string key) =>
         Panel(
