@@ -27,7 +27,7 @@ public sealed partial class ApplicationManager
 
     private static void BackOutOfPopup()
     {
-        if (UIPopup.ReorderNGet<UITutorialPopup>() is not { Phase.AllowTouchToNext: false })
+        if (UIPopup.ReorderNGetTutorialPopup() is not { Phase.AllowTouchToNext: false })
             UIPopup.Top?.Close();
     }
 

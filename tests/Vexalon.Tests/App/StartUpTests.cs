@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vexalon.Tests.App;
 
 public sealed class StartUpTests
@@ -9,7 +11,7 @@ public sealed class StartUpTests
         game.Restart();
 
         var report = Assert.Single(game.User.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue);
-        Assert.Equal("0", $"{System.Text.Json.Nodes.JsonNode.Parse(report.BodyJsonString)!["level"]}");
+        Assert.Equal("0", $"{JsonNode.Parse(report.BodyJsonString)!["level"]}");
         Assert.Equal(["""GameEnd {"StageTotal_First":"0"}"""], game.Host.LoggedEvents("usage", "GameEnd"));
         Assert.Equal(["""GameEnd_StageTotalFirst {"Stage":"0"}"""], game.Host.LoggedEvents("events", "GameEnd"));
     }
@@ -18,7 +20,7 @@ public sealed class StartUpTests
     public void TheBackKeyDoesNothingOnTheTitle()
     {
         using var game = GameDriver.Start(new GameSetup { Save = save => save.SkipToStage(3), StopsAtTitle = true });
-        for (int press = 0; press < 10; press++)
+        while (game.State == SceneStateManager.SceneState.Title && game.Frames < 600)
             game.Back();
         game.WaitFor<UIMainMenuPanel>();
         Assert.Empty(UIPopup.LastPopupStack);

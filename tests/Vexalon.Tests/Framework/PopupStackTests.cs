@@ -13,12 +13,13 @@ public sealed class PopupStackTests
         string closed = "";
         UIPopup.OnPopupClosed.Raised += popup => closed += popup.Object.Name;
         UIPopup a = Open<UIPopupPanel>(engine, "A");
-        UIPopup b = Open<Special>(engine, "B");
+        UIPopup b = engine.Root.AddChild("B", new UITutorialPopup(TutorialID.Drones));
+        b.Open();
         UIPopup c = Open<UIPopupPanel>(engine, "C");
 
         a.Open();
         Assert.Equal("BCA", Stack);
-        Assert.Same(b, UIPopup.ReorderNGet<Special>());
+        Assert.Same(b, UIPopup.ReorderNGetTutorialPopup());
         Assert.Equal("CAB", Stack);
         a.Close();
         Assert.Equal(("CB", false), (Stack, a.Object.IsActiveSelf));
@@ -80,6 +81,4 @@ public sealed class PopupStackTests
         popup.Open();
         return popup;
     }
-
-    private sealed class Special : UIPopupPanel;
 }

@@ -1,3 +1,5 @@
+using Vexalon;
+
 namespace Net.Tarnel.Runtime;
 
 public partial class UIPopup
@@ -22,11 +24,10 @@ public partial class UIPopup
         }
     }
 
-    /// <summary>Moves the uppermost <typeparamref name="T"/> to the top of the stack.</summary>
-    public static T? ReorderNGet<T>()
-        where T : UIPopup
+    /// <summary>Moves the uppermost tutorial to the top of the stack.</summary>
+    public static UITutorialPopup? ReorderNGetTutorialPopup()
     {
-        T? found = Shared.Stack.OfType<T>().LastOrDefault();
+        UITutorialPopup? found = Shared.Stack.OfType<UITutorialPopup>().LastOrDefault();
         found?.MoveToTop();
         return found;
     }

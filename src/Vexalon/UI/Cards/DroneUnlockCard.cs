@@ -8,14 +8,14 @@ public sealed class DroneUnlockCard : Component, ILayout
     public Animator DroneUnlockAnim = null!;
     public Image DroneUnlockImg = null!;
 
-    private LocalizeTMText nameText = null!;
-    private LocalizeTMText descriptionText = null!;
+    private LocalizeTMText _nameText = null!;
+    private LocalizeTMText _descriptionText = null!;
 
     public void Show(DroneData drone)
     {
         DroneUnlockImg.Sprite = drone.IconSprite;
-        nameText.ForceKeyChange(drone.NameLoc);
-        descriptionText.ForceKeyChange(drone.DescLoc);
+        _nameText.ForceKeyChange(drone.NameLoc);
+        _descriptionText.ForceKeyChange(drone.DescLoc);
         Object.SetActive(true);
     }
 
@@ -39,8 +39,8 @@ public sealed class DroneUnlockCard : Component, ILayout
                 Sprites.PanelGreen,
                 Glow(Palette.Mint.Faded(0.45f), 380).Y(90),
                 Icon(null, 250).Y(90).With(new Sway { Offset = new(0, 10), Period = 2 }).Bind(out DroneUnlockImg),
-                Text(Styles.Title).FillX(24).Y(-80).Bind(out nameText),
-                Text(Styles.Body.Sized(24)).FillX(28).Height(116).Bottom(22).Bind(out descriptionText),
+                Text(Styles.Title).FillX(24).Y(-80).Bind(out _nameText),
+                Text(Styles.Body.Sized(24)).FillX(28).Height(116).Bottom(22).Bind(out _descriptionText),
                 Panel(Sprites.PanelSolid).Bind(out Image flash)
             )
             .Size(420, 500)

@@ -2,7 +2,7 @@ using static Vexalon.Kit;
 
 namespace Vexalon;
 
-/// <summary>A week of gifts. The lobby does not open it: the daily gifts are given out in the shop.</summary>
+/// <summary>A week of gifts. Nothing opens it and it grants nothing: the daily gifts are given out in the shop.</summary>
 public sealed class UIDailyRewardPopup : UIPopupPanel, ILayout
 {
     private static readonly (ShopType Currency, int Quantity)[] Week =

@@ -116,6 +116,27 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void ResumingOverALostShipReturnsToFullSpeed()
+    {
+        game.StartEmptyBattle(Stage);
+        game.Crash();
+        game.Back();
+        game.Click(Pause.ResumeBtn);
+        game.Run(0.3f);
+        Assert.Equal((1, false), (Time.Scale, Overlay.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(7, 10, 30)]
+    [InlineData(999, 1000, 1)]
+    public void TheShareLeftIsRoundedUpWithoutFloatNoise(int removed, int total, int percent)
+    {
+        game.StartEmptyBattle(Stage);
+        Hud.UpdateInternalEnemyCount(1 - (float)removed / total);
+        Assert.True(game.Shows($"Enemies left {percent}%"));
+    }
+
+    [Fact]
     public void TheReinforcementComesOnceAStage()
     {
         game.StartEmptyBattle(Stage);

@@ -131,6 +131,39 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void AClearReportsTheFleetItsBoostersAndVideos()
+    {
+        game.User.EquipDrones("", "DRN002", level: 4);
+        (Save.ThePackedFighterInfo.PowerLevel, Save.ThePackedFighterInfo.CapacityLevel) = (2, 1);
+        game.Click(game.OpenReadyPanel().ADAllBoosterBtn);
+        game.WatchAd();
+        game.RunUntil(() => game.World.IsInPlay);
+        game.MakeShipInvincible();
+        game.WinBattle();
+        game.FinishResult();
+
+        JsonNode report = Assert.Single(Reports);
+        Assert.Equal(
+            ["3", "2", "", "0", "DRN002", "5", """{"BST001":1,"BST002":1,"BST003":1}""", """{"BoosterAll":1}"""],
+            Values("fpower frange dronetypeleft dronelevelleft dronetyperight dronelevelright booster ads")
+        );
+        Assert.All(Values("levelgold nowgold"), gold => Assert.Equal($"{game.World.EarnGold}", gold));
+        Assert.Equal(["""ADS {"BoosterAllCount":"1","BoosterAllStage":"7"}"""], game.Host.LoggedEvents("usage", "ADS"));
+
+        IEnumerable<string> Values(string keys) => keys.Split(' ').Select(key => $"{report[key]}");
+    }
+
+    [Fact]
+    public void ClosingTheWindowOverTheMissionsOfAFirstClearKeepsItsBox()
+    {
+        // That box always holds gold.
+        Win(Array.FindIndex(DataManager.Instance.TheStageDataCollection.DataArray, row => row.RewardBox == "Clear"));
+        int earned = game.World.EarnGold;
+        game.Restart();
+        Assert.True(Gold > earned);
+    }
+
+    [Fact]
     public void ADefeatLogsEachDeathAndTheVideosWatched()
     {
         game.StartEmptyBattle(Stage);

@@ -80,6 +80,19 @@ public sealed class RewardBoxTests
         Assert.Equal(9, drone.Level);
     }
 
+    [Fact]
+    public void ADroneAtItsLastLevelIsPromisedNoUpgrade()
+    {
+        using var game = Start();
+        DroneData drone = DataManager.Instance.TheDroneDataCollection.DataArray[0];
+        game.User.EquipDrones(drone.ID, level: drone.DroneLevelDataArray.Length - 1);
+        game.Registry.TheUIRewardBoxPopup.Open([Pick(ShopType.DroneExp, 1_000_000, drone.ID)]);
+        game.Click(game.Registry.TheUIRewardBoxPopup.NextBtn);
+        game.WaitFor<DroneExpRewardCard>();
+        game.Run(2);
+        Assert.False(game.Shows("Ready to upgrade"));
+    }
+
     [Theory]
     [InlineData(null, "Clear", 50)]
     [InlineData(9, "Clear", 50)]

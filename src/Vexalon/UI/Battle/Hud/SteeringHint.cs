@@ -7,7 +7,7 @@ public sealed class SteeringHint : Component, ILayout, IFrameStep
 {
     private const float Reach = 130;
 
-    private SceneObject hint = null!;
+    private SceneObject _hint = null!;
 
     public Node Layout()
     {
@@ -33,9 +33,9 @@ public sealed class SteeringHint : Component, ILayout, IFrameStep
                 .Y(-20)
                 .Fades(fromScale: 0.9f)
                 .Hidden()
-                .Bind(out hint)
+                .Bind(out _hint)
         );
     }
 
-    public void OnFrame() => hint.SetActive(GameManager.Instance.IsSteeringHintShown);
+    public void OnFrame() => _hint.SetActive(GameManager.Instance.IsSteeringHintShown);
 }

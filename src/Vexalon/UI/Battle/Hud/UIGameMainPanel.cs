@@ -31,6 +31,7 @@ public sealed partial class UIGameMainPanel : UIPanel, ILateStep
     private Routine? _crtEnemyCountGauge;
     private int _shownPercent = -1;
 
+    private static SceneInstanceManager Registry => SceneInstanceManager.Instance;
     private static VXWorld World => GameManager.Instance.TheWorld;
 
     public static void ShowStageName(LocalizeTMText label, StageData? stage)
@@ -106,21 +107,20 @@ public sealed partial class UIGameMainPanel : UIPanel, ILateStep
 
     private static void OnApplicationPause(bool isPaused)
     {
-        SceneInstanceManager scene = SceneInstanceManager.Instance;
         FighterActor ship = GameManager.Instance.TheFighterActor;
         bool isPlayHeldUp =
             ADManager.Instance.Interstitial.IsShowing
             || ADManager.Instance.Rewarded.IsShowing
-            || scene.ShopCanvas.Enabled
-            || scene.ShopCanvas.Enabled
-            || scene.TheUIGameResurrectionPanel.Object.IsActiveSelf
+            || Registry.ShopCanvas.Enabled
+            || Registry.ShopCanvas.Enabled
+            || Registry.TheUIGameResurrectionPanel.Object.IsActiveSelf
             || !(ship.IsResurrectionInvincible || ship.ThisCollider2DList[0].Enabled)
             || ApplicationManager.Instance.PreventEmptyCount > 0
             || UIPopup.LastPopupStack.Any(popup =>
                 popup.Object.Name.Contains("_Tutorial", StringComparison.OrdinalIgnoreCase)
             );
         if (isPaused && !isPlayHeldUp)
-            scene.TheUIGamePausePanel.Pause();
+            Registry.TheUIGamePausePanel.Pause();
     }
 
     private IEnumerator<Wait> etorEnemyCountGauge()

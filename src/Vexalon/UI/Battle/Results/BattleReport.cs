@@ -5,7 +5,7 @@ namespace Vexalon;
 /// <summary>Tells the analytics services and the game server how a stage ended.</summary>
 internal sealed class BattleReport(StageData stage, bool isSuccess)
 {
-    private readonly string number = $"{stage.DataIndex + 1}";
+    private readonly string _number = $"{stage.DataIndex + 1}";
 
     private static UserData User => UserData.Instance;
     private static UserData.BattleStatistics Statistics => User.TheBattleStatistics;
@@ -15,7 +15,7 @@ internal sealed class BattleReport(StageData stage, bool isSuccess)
         foreach (var death in ship.TriggerFromEnemyEvents)
         {
             string how = string.Concat(death.Select(pair => $"_{pair.Key}[{pair.Value}]"));
-            Analytics.LogPair("GameFail", ("FighterDeadAll", how), ("FighterDeadStage", number + how));
+            Analytics.LogPair("GameFail", ("FighterDeadAll", how), ("FighterDeadStage", _number + how));
         }
     }
 
@@ -31,8 +31,8 @@ internal sealed class BattleReport(StageData stage, bool isSuccess)
 
     public void LogDoubleReward()
     {
-        Analytics.LogUsage("ADS", ("Result2XCount", "1"), ("Result2XStage", number));
-        Analytics.LogEvent("ADS", ("Result2X", "1"), ("Result2XStage", number));
+        Analytics.LogUsage("ADS", ("Result2XCount", "1"), ("Result2XStage", _number));
+        Analytics.LogEvent("ADS", ("Result2X", "1"), ("Result2XStage", _number));
     }
 
     private static (string ID, int Level) DroneIn(DronePosition position) =>
@@ -46,10 +46,10 @@ internal sealed class BattleReport(StageData stage, bool isSuccess)
         string[] firsts = isFirstPlay ? counters : [];
         Analytics.LogUsage(
             "GameEnd",
-            [.. firsts.Select(name => $"{name}_First").Concat(counters).Select(name => (name, number))]
+            [.. firsts.Select(name => $"{name}_First").Concat(counters).Select(name => (name, _number))]
         );
         foreach (string name in firsts.Select(name => $"{name}First").Concat(counters))
-            Analytics.LogEvent($"GameEnd_{name}", ("Stage", number));
+            Analytics.LogEvent($"GameEnd_{name}", ("Stage", _number));
     }
 
     private void LogAdUse()
@@ -61,7 +61,7 @@ internal sealed class BattleReport(StageData stage, bool isSuccess)
             if (kind == UsingADType.DroneRefresh)
                 Analytics.LogPair("Shop", count);
             else
-                Analytics.LogPair("ADS", isSuccess ? [count, ($"{kind}Stage", number)] : [count]);
+                Analytics.LogPair("ADS", isSuccess ? [count, ($"{kind}Stage", _number)] : [count]);
         }
     }
 

@@ -4,12 +4,12 @@ namespace Vexalon;
 
 public sealed partial class MilestoneBanner : ILayout
 {
-    private ParticleSystem sparks = null!;
+    private ParticleSystem _sparks = null!;
 
     public Node Layout()
     {
         var fade = new CanvasGroup();
-        sparks = new ParticleSystem(
+        _sparks = new ParticleSystem(
             new(Sprites.UiSparkle)
             {
                 Burst = 14,
@@ -25,7 +25,7 @@ public sealed partial class MilestoneBanner : ILayout
         };
         Node banner = Panel(
                 Sprites.PanelGreen,
-                Icon(null, 84).Left(14).Bind(out AchievementIcon).With(sparks),
+                Icon(null, 84).Left(14).Bind(out AchievementIcon).With(_sparks),
                 Text("RESULT_MILESTONE", Styles.Caption.In(Palette.Mint).Start).FillX(110, 170).Y(20),
                 Text(Styles.Name.Start).FillX(110, 170).Y(-15).Bind(out AchievementName),
                 Text(Styles.Number.End).Width(136).Right(26).Bind(out AchievementCountText)

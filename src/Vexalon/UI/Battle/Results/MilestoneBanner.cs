@@ -31,7 +31,7 @@ public sealed partial class MilestoneBanner : Component
     {
         yield return Wait.Seconds(SoundDelay);
         SoundManager.Instance.PlaySFX(Sfx.Success);
-        sparks.Play();
+        _sparks.Play();
     }
 
     private void Describe(AchievementQueueElement milestone)

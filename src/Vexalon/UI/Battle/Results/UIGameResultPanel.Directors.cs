@@ -49,7 +49,7 @@ public abstract partial class UIGameResultPanel
     private IEnumerator<Wait> etorResultDirector()
     {
         FilterImage.Alpha = FilterAlphaAtStart;
-        IReadOnlyList<AchievementQueueElement> missions = Scene.TheUIGameResultSuccessPanel.MissionAchievementQueue;
+        IReadOnlyList<AchievementQueueElement> missions = Registry.TheUIGameResultSuccessPanel.MissionAchievementQueue;
         bool isThereNews = missions.Any(row => !row.IsRewardCompleted && !row.ReachCollectDisplayTouch);
         Missions.Object.SetActive(isThereNews);
         if (isThereNews)
@@ -68,7 +68,7 @@ public abstract partial class UIGameResultPanel
     private IEnumerator<Wait> etorDirector(PackedUnifiedInventoryItem goldInven)
     {
         yield return Wait.For(BeforeCard());
-        Scene.CurrencyBar.Show();
+        Registry.CurrencyBar.Show();
         UIGameMainPanel.ShowStageName(StageTextLoc, Stage);
         CountEnemies(IsSuccess ? 1 : World.DestroyedShare);
         CountGold();
@@ -76,7 +76,7 @@ public abstract partial class UIGameResultPanel
         if (PaysOut)
             FlyGold(goldInven);
         if (!IsSuccess)
-            Scene.CurrencyBar.OnChangeCurrency();
+            Registry.CurrencyBar.OnChangeCurrency();
         yield return Wait.For(Phases.PlayThrough("Phase2"));
         yield return Wait.For(Phases.PlayThrough("Phase3"));
 
@@ -86,7 +86,9 @@ public abstract partial class UIGameResultPanel
         _closeState = CloseState.Shown;
         DirectorNextBtn.Object.SetActive(false);
         OnPresented();
-        yield return Wait.For(Milestones.etorAchievementDirector(Scene.TheUIGameResultSuccessPanel.AchievementQueue));
+        yield return Wait.For(
+            Milestones.etorAchievementDirector(Registry.TheUIGameResultSuccessPanel.AchievementQueue)
+        );
     }
 
     private void CountEnemies(float share)
@@ -97,7 +99,7 @@ public abstract partial class UIGameResultPanel
             FormatText = "{0:0.#}",
             OnUpdate = progress => EnemyCountGauge.Value = share * progress,
         };
-        Scene.CountingTextLocDirector(
+        Registry.CountingTextLocDirector(
             this,
             count,
             CountSeconds,
@@ -110,11 +112,11 @@ public abstract partial class UIGameResultPanel
     private void CountGold()
     {
         var count = new SceneInstanceManager.CountingTextParam { End = World.EarnGold, FormatText = "{0:#,##0}" };
-        Scene.CountingTextDirector(this, count, CountSeconds, RewardQuantityTextLoc.TextInst);
+        Registry.CountingTextDirector(this, count, CountSeconds, RewardQuantityTextLoc.TextInst);
     }
 
     private void FlyGold(PackedUnifiedInventoryItem goldInven) =>
-        Scene.CurrencyBar.DoUserRewardDirector(
+        Registry.CurrencyBar.DoUserRewardDirector(
             new(goldInven, 0, World.EarnGold, RewardQuantityTextLoc.Transform.Position)
         );
 }

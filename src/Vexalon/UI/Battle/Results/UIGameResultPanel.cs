@@ -24,7 +24,7 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
         Leaving = 3,
     }
 
-    protected static SceneInstanceManager Scene => SceneInstanceManager.Instance;
+    protected static SceneInstanceManager Registry => SceneInstanceManager.Instance;
     protected static GameManager Hub => GameManager.Instance;
     protected static UserData User => UserData.Instance;
     protected static VXWorld World => Hub.TheWorld;
@@ -46,14 +46,14 @@ public abstract partial class UIGameResultPanel : UIPopupPanel, ILateStep
     public override void Open()
     {
         base.Open();
-        Scene.MainCanvas.Object.SetActive(true);
-        Scene.OverlayCanvas.Object.SetActive(true);
-        Scene.TheUIGameMainPanel.Object.SetActive(false);
+        Registry.MainCanvas.Object.SetActive(true);
+        Registry.OverlayCanvas.Object.SetActive(true);
+        Registry.TheUIGameMainPanel.Object.SetActive(false);
         Milestones.Object.SetActive(false);
         DoubleRewardBtn.Object.SetActive(false);
         DirectorNextBtn.Object.SetActive(true);
         _prompt.SetActive(false);
-        _bookMark.SetActive(Scene.TheUIGameResultSuccessPanel.AchievementQueue.Count > 0);
+        _bookMark.SetActive(Registry.TheUIGameResultSuccessPanel.AchievementQueue.Count > 0);
         (_adRewarded, _isBooked, _closeState) = (false, false, CloseState.Presenting);
         StartRoutine(etorResultDirector());
     }

@@ -65,10 +65,10 @@ public sealed class UIGameResultSuccessPanel : UIGameResultPanel
     {
         if (!_isFirstClear || Hub.LastStageRewardKey == "")
             yield break;
-        Scene.CurrencyBar.Show();
+        Registry.CurrencyBar.Show();
         SceneStateManager.Instance.SetRewardBoxOnEnterMainState(false);
-        Scene.TheUIRewardBoxPopup.Open(Hub.PickRewardBox(Hub.LastStageRewardKey));
-        yield return Wait.Until(() => !Scene.TheUIRewardBoxPopup.IsOpen);
+        Registry.TheUIRewardBoxPopup.Open(Hub.PickRewardBox(Hub.LastStageRewardKey));
+        yield return Wait.Until(() => !Registry.TheUIRewardBoxPopup.IsOpen);
     }
 
     protected override IEnumerator<Wait> AfterCard()
@@ -76,8 +76,8 @@ public sealed class UIGameResultSuccessPanel : UIGameResultPanel
         if (Stage!.DataIndex == Constant.RatingOpenStageIndex && !User.IsRating)
         {
             User.IsRating = true;
-            Scene.TheUIRatingPopup.ActivateAndOpen();
-            yield return Wait.Until(() => !Scene.TheUIRatingPopup.IsOpen);
+            Registry.TheUIRatingPopup.ActivateAndOpen();
+            yield return Wait.Until(() => !Registry.TheUIRatingPopup.IsOpen);
         }
 
         if (UnlockedDrone is not { } drone)

@@ -22,7 +22,7 @@ public sealed partial class UIMissionElementAsset : Component
     public Image Filter = null!;
     public Image CheckImg = null!;
 
-    private int objective;
+    private int _objective;
 
     public CountingTextParam QuantityCountingParam { get; private set; } = new();
 
@@ -30,8 +30,8 @@ public sealed partial class UIMissionElementAsset : Component
     {
         PackedMissionInventory slot = UserData.Instance.ThePackedUserData.ThePackedMissionInventoryList[progress.Index];
         MissionData mission = DataManager.Instance.TheMissionDataCollection.DataDict[slot.PickedDataID];
-        objective = mission.ObjectiveCount;
-        GaugeGradient.Color1 = slot.CollectCount < objective ? Palette.Cyan : Palette.Mint;
+        _objective = mission.ObjectiveCount;
+        GaugeGradient.Color1 = slot.CollectCount < _objective ? Palette.Cyan : Palette.Mint;
         ShowCount(progress.InvenQuantity);
         DescTextLoc.ShowMission(mission, slot.ConditionID);
         RewardIcon.Sprite = mission.RewardType == ShopType.Gem ? Sprites.Gem : Sprites.Gold;
@@ -53,7 +53,7 @@ public sealed partial class UIMissionElementAsset : Component
     private IEnumerator<Wait> CountUp(AchievementQueueElement progress)
     {
         yield return Wait.Seconds(CountDelay);
-        Instance.CountingTextDirector(
+        SceneInstanceManager.Instance.CountingTextDirector(
             this,
             QuantityCountingParam,
             kCountingPeriod,
@@ -70,13 +70,13 @@ public sealed partial class UIMissionElementAsset : Component
             SoundManager.Instance.PlaySFX(Sfx.Success);
         }
         ShowCount(QuantityCountingParam.End);
-        if (QuantityCountingParam.End >= objective)
+        if (QuantityCountingParam.End >= _objective)
             GaugeTextLoc.ForceKeyChange("MISSION_03");
     }
 
     private void ShowCount(float count)
     {
-        GaugeTextLoc.SetText($"{Math.Clamp((int)count, 0, objective)}/{objective}");
-        Gauge.Value = count / objective;
+        GaugeTextLoc.SetText($"{Math.Clamp((int)count, 0, _objective)}/{_objective}");
+        Gauge.Value = count / _objective;
     }
 }

@@ -15,7 +15,7 @@ public sealed class UIBoosterElementAsset
     public Image PriceIcon = null!;
     public LocalizeTMText PriceTextLoc = null!;
 
-    private SceneObject quantityTag = null!;
+    private SceneObject _quantityTag = null!;
 
     public Node Layout() =>
         Toggle
@@ -27,7 +27,7 @@ public sealed class UIBoosterElementAsset
                         .Size(56, 40)
                         .Top(8)
                         .Right(8)
-                        .Bind(out quantityTag),
+                        .Bind(out _quantityTag),
                     Text(Styles.Body.Sized(22) with { IsBold = true })
                         .FillX(12)
                         .Height(64)
@@ -54,7 +54,7 @@ public sealed class UIBoosterElementAsset
     {
         IconImage.Sprite = booster.IconSprite;
         DescTextLoc.ForceKeyChange(booster.DescLoc);
-        quantityTag.SetActive(owned > 0);
+        _quantityTag.SetActive(owned > 0);
         if (owned <= 0)
         {
             PriceIcon.Sprite = Sprites.Gold;

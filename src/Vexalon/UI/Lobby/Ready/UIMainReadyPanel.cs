@@ -3,7 +3,7 @@ namespace Vexalon;
 /// <summary>Between the lobby and a stage: the player picks boosters and starts.</summary>
 public sealed partial class UIMainReadyPanel : UIPopupPanel
 {
-    private bool hasStarted;
+    private bool _hasStarted;
 
     private static SceneInstanceManager Registry => SceneInstanceManager.Instance;
     private static UIMainMenuPanel Menu => Registry.TheUIMainMenuPanel;
@@ -23,7 +23,7 @@ public sealed partial class UIMainReadyPanel : UIPopupPanel
     public override void Open()
     {
         base.Open();
-        hasStarted = false;
+        _hasStarted = false;
         if (!User.TheBattleStatistics.IsLastResultSuccess && Tutorials.Offer(TutorialID.Boosters))
             HelpAfterFailure();
 
@@ -44,7 +44,7 @@ public sealed partial class UIMainReadyPanel : UIPopupPanel
     {
         base.Close();
         GameManager.Instance.TheFighterActor.OnCloseReadyGame();
-        if (!hasStarted)
+        if (!_hasStarted)
         {
             Menu.Object.SetActive(true);
             Menu.Open();
@@ -70,7 +70,7 @@ public sealed partial class UIMainReadyPanel : UIPopupPanel
                 IntValue = Menu.SelectedStageIndex,
             }
         );
-        hasStarted = true;
+        _hasStarted = true;
         Close();
     }
 }

@@ -18,9 +18,9 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
     public SceneObject AvailableUpgradeAnim = null!;
 
     private readonly List<Tween> _userRewardDelayAction = [];
-    private long before;
-    private long span;
-    private bool canUpgrade;
+    private long _before;
+    private long _span;
+    private bool _canUpgrade;
 
     public HueShift SliderHsvModifier { get; } = new();
 
@@ -30,13 +30,13 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
     {
         base.Begin(reward);
         PackedDroneInventory drone = UserData.Instance.ThePackedUserData.ThePackedDroneInventoryMap[reward.DataKey];
-        span = drone.ClampedMaxExpByLevel;
-        before = reward.InvenQuantity - (drone.MaxExpByLevel - span);
-        bool isFull = before + reward.ElementQuantity >= span;
-        canUpgrade = isFull && drone.Level < reward.Drone.DroneLevelDataArray.Length - 1;
+        _span = drone.ClampedMaxExpByLevel;
+        _before = reward.InvenQuantity - (drone.MaxExpByLevel - _span);
+        bool isFull = _before + reward.ElementQuantity >= _span;
+        _canUpgrade = isFull && drone.Level < reward.Drone.DroneLevelDataArray.Length - 1;
 
         AvailableUpgradeAnim.SetActive(false);
-        SliderText.Text = $"{before}/{span}";
+        SliderText.Text = $"{_before}/{_span}";
         ShowGauge(0);
         (SliderHsvModifier.Hue, SliderFill.Color) = isFull ? (FullHueShift, Palette.Gold) : (0, Palette.Mint);
     }
@@ -44,7 +44,7 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
     public override void Finish(bool isSkipped)
     {
         base.Finish(isSkipped);
-        if (canUpgrade)
+        if (_canUpgrade)
             After(MarkerDelay, () => AvailableUpgradeAnim.SetActive(true));
         if (isSkipped)
             CountGauge();
@@ -132,9 +132,9 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
     {
         var count = new CountingTextParam
         {
-            Begin = (int)before,
-            End = (int)before + Reward.ElementQuantity,
-            FormatText = $"{{0}}/{span}",
+            Begin = (int)_before,
+            End = (int)_before + Reward.ElementQuantity,
+            FormatText = $"{{0}}/{_span}",
             OnUpdate = share =>
             {
                 SliderFlashAnim.SetTrigger("Flash");
@@ -145,5 +145,5 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
     }
 
     private void ShowGauge(float share) =>
-        GaugeSlider.SetValueWithoutNotify((before + Reward.ElementQuantity * share) / span);
+        GaugeSlider.SetValueWithoutNotify((_before + Reward.ElementQuantity * share) / _span);
 }

@@ -13,7 +13,7 @@ public class RewardCard(ShopType rewardType) : Component, ILayout
     public Label QuantityText = null!;
     public CountingTextParam QuantityCountingParam = new();
 
-    private LocalizeTMText nameText = null!;
+    private LocalizeTMText _nameText = null!;
 
     public ShopType RewardType => rewardType;
     public Color Accent => RewardSequenceElement.AccentOf(rewardType);
@@ -35,7 +35,7 @@ public class RewardCard(ShopType rewardType) : Component, ILayout
     public virtual void Begin(RewardSequenceElement reward)
     {
         (Reward, Icon.Sprite) = (reward, reward.Picture);
-        nameText.ForceKeyChange(reward.NameKey);
+        _nameText.ForceKeyChange(reward.NameKey);
         QuantityCountingParam = new() { End = reward.ElementQuantity, FormatText = reward.QuantityFormat };
         Registry.CountingTextDirector(this, QuantityCountingParam, UIRewardBoxPopup.kCountingPeriod, QuantityText);
     }
@@ -49,7 +49,7 @@ public class RewardCard(ShopType rewardType) : Component, ILayout
                 Accent,
                 Glow(Accent.Faded(0.45f), 380).Y(105),
                 Kit.Icon(null, 200).Y(105).With(new Sway { Offset = new(0, 8), Period = 2 }).Bind(out Icon),
-                Text(Styles.Title).FillX(24).Y(-40).Bind(out nameText),
+                Text(Styles.Title).FillX(24).Y(-40).Bind(out _nameText),
                 Foot(Text(Styles.BigNumber.In(Accent)).Bind(out QuantityText)),
                 Panel(Sprites.PanelSolid).Bind(out Image flash)
             )

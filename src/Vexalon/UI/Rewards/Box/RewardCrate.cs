@@ -20,13 +20,13 @@ public sealed class RewardCrate : Component, ILayout
     /// <summary>The cards still to come.</summary>
     public Label PageText = null!;
 
-    private Transform crate = null!;
-    private Transform rocker = null!;
-    private Image lid = null!;
-    private Image beam = null!;
-    private RectTransform badge = null!;
-    private ParticleSystem burst = null!;
-    private ParticleSystem puff = null!;
+    private Transform _crate = null!;
+    private Transform _rocker = null!;
+    private Image _lid = null!;
+    private Image _beam = null!;
+    private RectTransform _badge = null!;
+    private ParticleSystem _burst = null!;
+    private ParticleSystem _puff = null!;
 
     public void ShowClosed(int cards)
     {
@@ -47,19 +47,19 @@ public sealed class RewardCrate : Component, ILayout
                         Glow(Palette.Gold.Faded(0.4f), 680).With(new Sway { Scale = 1.12f, Alpha = 0.7f }),
                         Group(
                                 Picture(Sprites.RewardBoxBody),
-                                Picture(Sprites.RewardBeam).Y(300).Tint(Palette.Gold).Bind(out beam),
-                                Picture(Sprites.RewardBoxLid).Y(LidY).With(new Shine()).Bind(out lid)
+                                Picture(Sprites.RewardBeam).Y(300).Tint(Palette.Gold).Bind(out _beam),
+                                Picture(Sprites.RewardBoxLid).Y(LidY).With(new Shine()).Bind(out _lid)
                             )
-                            .Bind(out rocker),
+                            .Bind(out _rocker),
                         RewardParticles.Motes(Palette.Gold),
-                        RewardParticles.Burst(Palette.Gold).Y(LidY).Bind(out burst),
-                        RewardParticles.Puff(Palette.Gold).Y(LidY).Bind(out puff)
+                        RewardParticles.Burst(Palette.Gold).Y(LidY).Bind(out _burst),
+                        RewardParticles.Puff(Palette.Gold).Y(LidY).Bind(out _puff)
                     )
                     .Size(0)
-                    .Bind(out crate),
+                    .Bind(out _crate),
                 Picture(Sprites.HexButtonCyan)
                     .Add(Text(Styles.Title with { LetterSpacing = 0 }).Bind(out PageText))
-                    .Bind(out badge)
+                    .Bind(out _badge)
             )
             .Fades()
             .Animated(animator =>
@@ -78,43 +78,43 @@ public sealed class RewardCrate : Component, ILayout
     // It also puts back all that the opening has moved.
     private Clip Arrive() =>
         new Clip()
-            .AnchoredY(RectTransform.Of(crate.Object), (0, 260), (0.25f, ClosedY, Ease.InQuad))
-            .Scale(crate, (0, 0.4f), (0.25f, ClosedScale))
-            .ScaleY(rocker, (0.25f, 1), (0.32f, 0.86f), (0.55f, 1, Ease.OutBack))
-            .AnchoredY(lid.RectTransform, (0, LidY))
-            .Rotation(lid.Transform, (0, 0))
-            .Alpha(lid, (0, 1))
-            .Alpha(beam, (0, 0))
-            .AnchoredX(badge, (0, 180))
-            .AnchoredY(badge, (0, -120))
-            .Scale(badge.Transform, (0.25f, 0), (0.5f, 1, Ease.OutBack));
+            .AnchoredY(RectTransform.Of(_crate.Object), (0, 260), (0.25f, ClosedY, Ease.InQuad))
+            .Scale(_crate, (0, 0.4f), (0.25f, ClosedScale))
+            .ScaleY(_rocker, (0.25f, 1), (0.32f, 0.86f), (0.55f, 1, Ease.OutBack))
+            .AnchoredY(_lid.RectTransform, (0, LidY))
+            .Rotation(_lid.Transform, (0, 0))
+            .Alpha(_lid, (0, 1))
+            .Alpha(_beam, (0, 0))
+            .AnchoredX(_badge, (0, 180))
+            .AnchoredY(_badge, (0, -120))
+            .Scale(_badge.Transform, (0.25f, 0), (0.5f, 1, Ease.OutBack));
 
     private Clip Idle() =>
         new Clip(1.6f)
-            .Rotation(rocker, (0.7f, 0), (0.78f, 4), (0.88f, -4), (0.98f, 3), (1.08f, 0))
-            .AnchoredY(lid.RectTransform, (0.7f, LidY), (0.85f, LidY + 22, Ease.OutQuad), (1.05f, LidY, Ease.InQuad))
+            .Rotation(_rocker, (0.7f, 0), (0.78f, 4), (0.88f, -4), (0.98f, 3), (1.08f, 0))
+            .AnchoredY(_lid.RectTransform, (0.7f, LidY), (0.85f, LidY + 22, Ease.OutQuad), (1.05f, LidY, Ease.InQuad))
             .Loop();
 
     private Clip Burst() =>
         new Clip()
             .Cue(0.2f, () => SoundManager.Instance.PlaySFX(Sfx.BoxOpen))
-            .Cue(BurstTime, burst.Play)
-            .Rotation(rocker, (0, 0), (0.06f, 5), (0.12f, -6), (0.18f, 7), (0.24f, -7), (BurstTime, 0))
-            .ScaleY(rocker, (0, 1), (BurstTime, 0.82f), (0.4f, 1.14f, Ease.OutQuad), (0.6f, 1, Ease.OutBack))
-            .AnchoredY(lid.RectTransform, (BurstTime, LidY), (OpenTime, 900, Ease.OutQuad))
-            .Rotation(lid.Transform, (BurstTime, 0), (OpenTime, -40))
-            .Alpha(lid, (0.5f, 1), (0.75f, 0))
-            .Alpha(beam, (BurstTime, 0), (0.4f, 1), (OpenTime, 0.6f))
-            .AnchoredY(RectTransform.Of(crate.Object), (0.52f, ClosedY), (OpenTime, OpenY, Ease.InOutQuad))
-            .Scale(crate, (0.52f, ClosedScale), (OpenTime, OpenScale, Ease.InOutQuad))
-            .AnchoredX(badge, (0.52f, 180), (OpenTime, 118, Ease.InOutQuad))
-            .AnchoredY(badge, (0.52f, -120), (OpenTime, OpenY - 50, Ease.InOutQuad))
-            .Scale(badge.Transform, (0.52f, 1), (OpenTime, 0.8f));
+            .Cue(BurstTime, _burst.Play)
+            .Rotation(_rocker, (0, 0), (0.06f, 5), (0.12f, -6), (0.18f, 7), (0.24f, -7), (BurstTime, 0))
+            .ScaleY(_rocker, (0, 1), (BurstTime, 0.82f), (0.4f, 1.14f, Ease.OutQuad), (0.6f, 1, Ease.OutBack))
+            .AnchoredY(_lid.RectTransform, (BurstTime, LidY), (OpenTime, 900, Ease.OutQuad))
+            .Rotation(_lid.Transform, (BurstTime, 0), (OpenTime, -40))
+            .Alpha(_lid, (0.5f, 1), (0.75f, 0))
+            .Alpha(_beam, (BurstTime, 0), (0.4f, 1), (OpenTime, 0.6f))
+            .AnchoredY(RectTransform.Of(_crate.Object), (0.52f, ClosedY), (OpenTime, OpenY, Ease.InOutQuad))
+            .Scale(_crate, (0.52f, ClosedScale), (OpenTime, OpenScale, Ease.InOutQuad))
+            .AnchoredX(_badge, (0.52f, 180), (OpenTime, 118, Ease.InOutQuad))
+            .AnchoredY(_badge, (0.52f, -120), (OpenTime, OpenY - 50, Ease.InOutQuad))
+            .Scale(_badge.Transform, (0.52f, 1), (OpenTime, 0.8f));
 
     private Clip Toss() =>
         new Clip()
-            .Cue(0, puff.Play)
-            .ScaleY(rocker, (0, 0.8f), (0.3f, 1, Ease.OutBack))
-            .Alpha(beam, (0, 1), (0.4f, 0.6f))
-            .Scale(badge.Transform, (0, 1.1f), (0.25f, 0.8f, Ease.OutQuad));
+            .Cue(0, _puff.Play)
+            .ScaleY(_rocker, (0, 0.8f), (0.3f, 1, Ease.OutBack))
+            .Alpha(_beam, (0, 1), (0.4f, 0.6f))
+            .Scale(_badge.Transform, (0, 1.1f), (0.25f, 0.8f, Ease.OutQuad));
 }

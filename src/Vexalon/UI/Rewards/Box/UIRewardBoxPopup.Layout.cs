@@ -9,7 +9,7 @@ public sealed partial class UIRewardBoxPopup : ILayout
     public LocalizeTMText HintTextLoc = null!;
 
     /// <summary>They take the colour of each card.</summary>
-    private Image rays = null!;
+    private Image _rays = null!;
 
     public RewardCrate TheCrate { get; } = new();
     public CurrencyRewardCard TheUIGoldElementAsset { get; } = new(ShopType.Gold);
@@ -27,7 +27,7 @@ public sealed partial class UIRewardBoxPopup : ILayout
                 .Y(RewardCard.RestY)
                 .Tint(Palette.Violet.WithAlpha(0.3f))
                 .With(new Sway { DegreesPerSecond = 10 })
-                .Bind(out rays),
+                .Bind(out _rays),
             Text(Styles.Banner.Sized(52).In(Palette.Bright)).FillX(40).Y(450).Bind(out TitleTextLoc),
             Picture(Sprites.TitleRule).Tint(Palette.Cyan).Y(398),
             Embed(TheCrate),

@@ -96,8 +96,8 @@ public sealed partial class UIRewardBoxPopup
 
     private void Wash(Color color)
     {
-        (Color from, Color to) = (rays.Color, color.WithAlpha(rays.Alpha));
+        (Color from, Color to) = (_rays.Color, color.WithAlpha(_rays.Alpha));
         _crtWash?.Stop();
-        _crtWash = StartRoutine(FrameTween.To(WashSeconds, share => rays.Color = Color.Lerp(from, to, share)));
+        _crtWash = StartRoutine(FrameTween.To(WashSeconds, share => _rays.Color = Color.Lerp(from, to, share)));
     }
 }
