@@ -64,13 +64,6 @@ public sealed class DroneUnlockCard : Component, ILayout
         Clip close = new Clip()
             .Alpha(fade, (0, 1), (0.15f, 0))
             .Scale(card.Object.Transform, (0, 1), (0.15f, 0.7f, Ease.InQuad));
-        return Sheet(Scrim(1), stage)
-            .Animated(animator =>
-                animator
-                    .Base.State("Open", open, then: "Idle", on: "Open")
-                    .State("Close", close, then: "Idle", on: "Close")
-                    .State("Idle")
-            )
-            .Bind(out DroneUnlockAnim);
+        return Sheet(Scrim(1), stage).OpensAndCloses(open, close).Bind(out DroneUnlockAnim);
     }
 }

@@ -14,6 +14,15 @@ public static partial class Kit
     /// <summary>A whole screen that starts hidden and fades in and out.</summary>
     public static Node Sheet(params IEnumerable<Node> children) => Group(children).Fades().Hidden();
 
+    /// <summary>Gives the node the states "Open" and "Close", which end by themselves and so can be waited for.</summary>
+    public static Node OpensAndCloses(this Node node, Clip open, Clip close) =>
+        node.Animated(animator =>
+            animator
+                .Base.State("Open", open, then: "Idle", on: "Open")
+                .State("Close", close, then: "Idle", on: "Close")
+                .State("Idle")
+        );
+
     /// <summary>A dialog over the dimmed screen: a column of the children in a frame that is as high as they need.</summary>
     public static Node Popup(float width, params IEnumerable<Node> children) =>
         Sheet(

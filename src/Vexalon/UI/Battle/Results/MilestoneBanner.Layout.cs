@@ -41,12 +41,7 @@ public sealed partial class MilestoneBanner : ILayout
             .Size(580, 92)
             .Bottom(Margin)
             .Hidden()
-            .Animated(animator =>
-                animator
-                    .Base.State("Open", open, then: "Idle", on: "Open")
-                    .State("Close", close, then: "Idle", on: "Close")
-                    .State("Idle")
-            )
+            .OpensAndCloses(open, close)
             .Bind(out AchievementAnim);
     }
 }
