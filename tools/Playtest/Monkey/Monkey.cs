@@ -23,6 +23,7 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
     {
         using GameDriver started = game = GameDriver.Start(Setup(save));
         watchdog = new Watchdog(game);
+        FidgetThroughTitle();
         screens.ListScreens(game);
         while (Seconds < seconds)
         {
@@ -37,6 +38,7 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
                 FindWayHome();
             Note("restart");
             watchdog.Restart(AnySpan());
+            FidgetThroughTitle();
         }
     }
 
@@ -45,6 +47,7 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
         {
             Save = save,
             Seed = seed,
+            StopsAtTitle = true,
             Language = OneOf([.. LocalizationKeywordMapper.LanguageByKeyword.Keys]),
 
             // A button without its link is hidden.
@@ -59,6 +62,15 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
                     }
                 ),
         };
+
+    private void FidgetThroughTitle()
+    {
+        while (game.State == SceneStateManager.SceneState.Title)
+        {
+            OneOf<Action>([Tap, Drag, Back, LeaveAndReturn, JumpClock])();
+            game.Run(Between(0, 0.5f));
+        }
+    }
 
     private void FindWayHome()
     {

@@ -3,7 +3,7 @@ namespace Vexalon.Playtest;
 /// <summary>The screens on which a move was made. Every popup and tutorial is one, so a new one needs no entry here.</summary>
 internal sealed class ScreenTally
 {
-    private readonly SortedSet<string> all = [nameof(IntermissionCard), nameof(StoreSheet)];
+    private readonly SortedSet<string> all = [nameof(TitleScene), nameof(IntermissionCard), nameof(StoreSheet)];
     private readonly HashSet<string> seen = [];
 
     public string[] Visited => [.. all.Where(seen.Contains)];
@@ -17,7 +17,9 @@ internal sealed class ScreenTally
 
     public void Note(GameDriver game)
     {
-        if (game.Boot.Overlay is { } overlay)
+        if (game.State == SceneStateManager.SceneState.Title)
+            seen.Add(nameof(TitleScene));
+        else if (game.Boot.Overlay is { } overlay)
             seen.UnionWith(overlay.GetAllInTree<DeviceWindow>().Where(window => window.IsRunning).Select(NameOf));
         else if (UIPopup.Top is { } popup)
             seen.Add(NameOf(popup));

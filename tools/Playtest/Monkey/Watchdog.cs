@@ -46,6 +46,7 @@ internal sealed class Watchdog
             if (saved != owned)
                 throw new PlaytestException($"The player had\n{owned}\nbut the save has\n{saved}");
             game.JumpClock(away);
+            secondsWithoutControl = 0;
         });
     }
 
@@ -84,14 +85,11 @@ internal sealed class Watchdog
 
     private void OnFrame()
     {
-        if (game.State == SceneStateManager.SceneState.Title)
+        if (!UserData.IsInstanceNull)
         {
-            secondsWithoutControl = 0;
-            return;
+            CheckBalances(game.User.Inventory.Currencies);
+            CheckBalances(game.User.Inventory.Boosters);
         }
-
-        CheckBalances(game.User.Inventory.Currencies);
-        CheckBalances(game.User.Inventory.Boosters);
         if (game.Frames % FramesPerLook != 0)
             return;
 
