@@ -27,6 +27,16 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void NoClickReachesThroughTheTitle()
+    {
+        using var game = GameDriver.Start(new GameSetup { StopsAtTitle = true });
+        game.RunUntil(() =>
+            game.State != SceneStateManager.SceneState.Title || Engine.UI.UIProbe.ClickableControls().Count > 0
+        );
+        Assert.Equal(SceneStateManager.SceneState.Main, game.State);
+    }
+
+    [Fact]
     public void TheBackKeyDoesNothingInTheFirstStageOrItsIntro()
     {
         using var game = GameDriver.Start();

@@ -27,6 +27,13 @@ public sealed class TitleSceneEntry : Component
         (user.IsVibration, user.IsCameraShake) = (user.IsVibration, user.IsCameraShake);
     }
 
+    private static void BuildGameScene(SceneObject root)
+    {
+        GameScene.Build(root);
+        // Its buttons lie unseen beneath the title.
+        ApplicationManager.Instance.SetPreventEmpty(true);
+    }
+
     private IEnumerator<Wait> StartUp()
     {
         TitleRootTrans.SetScale(Constant.MainMenuCameraSize / Constant.ReferenceCameraSize);
@@ -37,7 +44,7 @@ public sealed class TitleSceneEntry : Component
         // The first use of the save loads it.
         UsageAnalyticsManager.Init();
         Scene title = Scenes.Active;
-        Scene game = Scenes.LoadAsync("Game", GameScene.Build);
+        Scene game = Scenes.LoadAsync("Game", BuildGameScene);
         do
         {
             yield return Wait.Seconds(SceneLoadPollSeconds);
@@ -61,6 +68,8 @@ public sealed class TitleSceneEntry : Component
         );
 
         FlareAnim.Play(TitleArtwork.LeaveState);
+        yield return Wait.Frame;
+        ApplicationManager.Instance.SetPreventEmpty(false);
         yield return Wait.Until(() => FlareAnim.Base.StateName != TitleArtwork.LeaveState);
         Scenes.Unload(title);
     }

@@ -28,6 +28,20 @@ public sealed class ResultTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void TheShopCannotOpenBeforeTheResultHasBeenTold()
+    {
+        UIGameResultPanel result = Win();
+        Vector2 plus = UIProbe.ScreenPositionOf(game.Registry.CurrencyBar.GoldBtn);
+        game.RunUntil(() =>
+        {
+            Assert.Same(result, UIPopup.Top);
+            game.Click(plus);
+            return !result.DirectorNextBtn.IsRunning;
+        });
+        game.Reach(game.Registry.CurrencyBar.GoldBtn);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(true, true)]

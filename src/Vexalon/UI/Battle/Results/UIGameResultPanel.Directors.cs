@@ -69,6 +69,8 @@ public abstract partial class UIGameResultPanel
     {
         yield return Wait.For(BeforeCard());
         Registry.CurrencyBar.Show();
+        // Or the shop could open, and the rating or a tutorial would come up over it.
+        Registry.CurrencyBar.LetClicksThrough(true);
         UIGameMainPanel.ShowStageName(StageTextLoc, Stage);
         CountEnemies(IsSuccess ? 1 : World.DestroyedShare);
         CountGold();
@@ -85,6 +87,7 @@ public abstract partial class UIGameResultPanel
         yield return Wait.For(AfterCard());
         _closeState = CloseState.Shown;
         DirectorNextBtn.Object.SetActive(false);
+        Registry.CurrencyBar.LetClicksThrough(false);
         OnPresented();
         yield return Wait.For(
             Milestones.etorAchievementDirector(Registry.TheUIGameResultSuccessPanel.AchievementQueue)

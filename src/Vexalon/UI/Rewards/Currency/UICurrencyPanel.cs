@@ -45,8 +45,10 @@ public sealed partial class UICurrencyPanel : UIPanel
         Object.GetInParents<Canvas>()!.SortingOrder = (int)(
             isLifted ? CanvasOrder.LiftedCurrency : CanvasOrder.Currency
         );
-        RootRTTrans.Get<CanvasGroup>()!.BlocksRaycasts = !isLifted;
+        LetClicksThrough(isLifted);
     }
+
+    public void LetClicksThrough(bool isOn) => RootRTTrans.Get<CanvasGroup>()!.BlocksRaycasts = !isOn;
 
     /// <summary>Shows the inventory's amount at once and quietly, as after spending.</summary>
     public void OnForceCurrency(ShopType aType)
