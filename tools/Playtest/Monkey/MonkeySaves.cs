@@ -18,7 +18,8 @@ internal static class MonkeySaves
     private static void BeforeTheRating(UserData save)
     {
         save.SkipToStage(9);
-        Equip(save, shipLevel: 120, gold: 900, gems: 20);
+        Equip(save, shipLevel: int.MaxValue, gold: 900, gems: 20);
+        OwnAllDrones(save, level: 10);
         save.QueueBox("Gem");
         save.QueueGift("gold", 100);
     }
