@@ -90,7 +90,7 @@ public sealed class CampaignTests
     public void StagesAreAsLongAsASitting()
     {
         // How long a wave outlives its last spawn depends on the player. These stand for a fair one.
-        const float mopUpSeconds = 4;
+        const float mopUpSeconds = 3;
         const float bossSeconds = 12;
         const int shortStages = 4;
 

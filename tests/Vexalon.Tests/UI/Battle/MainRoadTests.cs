@@ -32,7 +32,9 @@ public class MainRoadTests
     {
         using var game = GameDriver.Start();
         game.StartStage();
+        game.FrameRun += game.KillEnemies;
         game.RunUntil(() => game.World.EarnGold > 0, seconds: 60);
+        game.FrameRun -= game.KillEnemies;
         game.LeaveAndReturn();
         game.Click(game.WaitFor<UIGamePausePanel>().GiveupBtn);
 

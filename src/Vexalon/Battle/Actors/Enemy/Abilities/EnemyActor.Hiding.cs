@@ -11,7 +11,7 @@ public sealed partial class EnemyActor
     private PhaseTimer TheBTHidingNormalActivateParam;
     private BTHidingActivateParam TheBTHidingActivateParam;
 
-    private float HidingAlpha =>
+    public float HidingAlpha =>
         TheState == State.HidingActivate
             ? Ease.InOutQuad.At(
                 Maths.PingPong(Time.Now - TheBTHidingActivateParam.beginTime, FadeInSeconds) / FadeInSeconds
