@@ -90,7 +90,8 @@ internal sealed class Tactics
 
         // The lowest first, unless it is far to the side or has already passed.
         Sighting target = targets.MinBy(enemy =>
-            MathF.Abs(enemy.Position.Y - ship.Y - ComfortableGap) * (enemy.Position.Y > ship.Y + ShootingGap ? 0.5f : 1.5f)
+            MathF.Abs(enemy.Position.Y - ship.Y - ComfortableGap)
+                * (enemy.Position.Y > ship.Y + ShootingGap ? 0.5f : 1.5f)
             + MathF.Abs(enemy.Position.X - ship.X) / 2
             + MathF.Min(1, Vector2.Distance(enemy.Position, aim))
         );
