@@ -59,6 +59,22 @@ public sealed class ShopScreenTests
         }
     }
 
+    [Fact]
+    public void TheShopTakesThePlaceOfAnotherPage()
+    {
+        using GameDriver game = Customer.Start();
+        UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
+        foreach (Button page in (Button[])[menu.MissionBtn, menu.CollectionBookBtn])
+        {
+            game.Click(page);
+            game.Click(game.Registry.CurrencyBar.GemBtn);
+            Assert.Equal([game.Shop], UIPopup.LastPopupStack);
+            Assert.False(game.Registry.MainCanvas.Enabled);
+            game.Click(game.Shop.CloseBtn);
+        }
+        game.Reach(menu.ReadyBtn);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
