@@ -26,6 +26,14 @@ public sealed partial class SceneStateManager
         Tarnel.AccountManager.Instance.UserSet();
     }
 
+    private static void ShowCollectionBook()
+    {
+        Registry.TheUIMainMenuPanel.OnClickCollectionBookBtn();
+        // A gift that has just opened lies over the book, so the back key is for the gift.
+        if (Registry.TheUIRewardBoxPopup.IsOpen)
+            Registry.TheUIRewardBoxPopup.MoveToTop();
+    }
+
     private void LeaveBattleView()
     {
         Registry.TheTouchDragController.Object.SetActive(false);
@@ -66,7 +74,7 @@ public sealed partial class SceneStateManager
         ShowLobby();
         CheckMainNewMark();
         if (openMethod == OpenDictionary && !isTutoring)
-            Registry.TheUIMainMenuPanel.OnClickCollectionBookBtn();
+            ShowCollectionBook();
         GameManager.Instance.SetChangeSceneMainMethod("");
     }
 }

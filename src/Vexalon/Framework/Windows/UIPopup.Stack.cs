@@ -55,7 +55,7 @@ public partial class UIPopup
         OnPopupClosed.Invoke(this);
     }
 
-    private void MoveToTop()
+    public void MoveToTop()
     {
         Shared.Stack.Remove(this);
         Shared.Stack.Add(this);
