@@ -21,6 +21,11 @@ internal sealed class LobbyPilot(GameDriver game, bool buysUpgrades)
     /// <param name="losses">How often that stage has been lost.</param>
     public void Launch(int losses)
     {
+        game.FinishTutorials();
+        if (game.State == SceneStateManager.SceneState.Game)
+            return; // The first tutorial leads straight into the battle.
+
+        GoToMainTab();
         game.ClaimMissions();
         game.ClaimCollection();
         TakeGifts();
@@ -29,8 +34,7 @@ internal sealed class LobbyPilot(GameDriver game, bool buysUpgrades)
         bool buysBoosters = losses >= LossesToBuyBoosters;
         if (buysUpgrades)
             Upgrade(reserve: buysBoosters ? Boosters.Where(booster => !Owns(booster)).Sum(b => b.Price) : 0);
-        if (game.Registry.TheUIMainMenuPanel.TheTabType != TabType.Main)
-            game.OpenTab(TabType.Main);
+        GoToMainTab();
         if (losses >= LossesToUseBoosters)
             ChooseBoosters(buysBoosters);
         game.StartStage();
@@ -51,6 +55,12 @@ internal sealed class LobbyPilot(GameDriver game, bool buysUpgrades)
     }
 
     private bool Owns(BoosterData booster) => game.User.Inventory.Boosters[booster.ID].Quantity > 0;
+
+    private void GoToMainTab()
+    {
+        if (game.Registry.TheUIMainMenuPanel.TheTabType != TabType.Main)
+            game.OpenTab(TabType.Main);
+    }
 
     private void TakeGifts()
     {
@@ -98,6 +108,9 @@ internal sealed class LobbyPilot(GameDriver game, bool buysUpgrades)
     private void ChooseBoosters(bool buys)
     {
         UIMainReadyPanel panel = game.OpenReadyPanel();
+        game.FollowTutorialsTo(panel.StartBtn);
+        if (Tutorials.Current != null)
+            return; // The tutorial has chosen, and now allows only Start.
         foreach ((int index, BoosterData booster) in Boosters.Index())
         {
             if (!game.User.BoosterUsing[index] && (Owns(booster) || (buys && Gold >= booster.Price)))
