@@ -31,12 +31,7 @@ public sealed partial class TextTable
         };
 
         foreach (var (path, language) in languages)
-        {
-            string source = path;
-            // Until every language has its file, English stands in. Delete the next line to require them all.
-            source = files.Texts.ContainsKey(path) ? path : EnglishFile;
-            AddLanguage(files, source, language);
-        }
+            AddLanguage(files, path, language);
         CheckKeysInCode(files);
     }
 
