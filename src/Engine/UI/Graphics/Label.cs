@@ -42,7 +42,9 @@ public sealed class Label : Graphic
             return;
         ShapedText text = Shaped;
         Vector2 slack = (RectTransform.Size - text.Size) / 2;
-        float side = Style.Align == TextAlign.Center ? 0 : ((Style.Align == TextAlign.Start) == IsRightToLeft ? 1 : -1);
+        // Layouts are not mirrored, so a single line keeps its side: only running text follows the language.
+        bool isMirrored = IsRightToLeft && Style.Wraps;
+        float side = Style.Align == TextAlign.Center ? 0 : ((Style.Align == TextAlign.Start) == isMirrored ? 1 : -1);
         Matrix3x2 toWorld =
             Matrix3x2.CreateTranslation(slack.X * side, Style.IsTopAligned ? slack.Y : 0) * Transform.ToWorld;
 

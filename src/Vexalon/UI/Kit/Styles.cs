@@ -30,7 +30,7 @@ public static class Styles
 
     extension(TextStyle style)
     {
-        /// <summary>Aligned to the side on which the language's lines begin.</summary>
+        /// <summary>Aligned to the left; running text in a right-to-left language, to the right.</summary>
         public TextStyle Start => style with { Align = TextAlign.Start };
         public TextStyle End => style with { Align = TextAlign.End };
 

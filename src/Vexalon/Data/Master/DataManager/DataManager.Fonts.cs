@@ -25,7 +25,8 @@ public sealed partial class DataManager
         new("LondonBetween", ["Noto Sans"], English),
         new("GodoB", ["Noto Sans CJK KR"], Korean),
         new("NotoSansCJKjp-Medium", ["Noto Sans CJK JP"], Japanese),
-        new("LeelawUI", ["Noto Sans Thai"], Thai),
+        // Thai letters come by fallback. Noto Sans Thai has no Latin ones, and the shaper takes it for a fixed-pitch font.
+        new("LeelawUI", ["Noto Sans"], Thai),
         new("NotoSansCJKsc-Medium", ["Noto Sans CJK SC"], ChineseSimplified),
         new("NotoSansCJKtc-Medium", ["Noto Sans CJK TC"], ChineseTraditional),
     ];
