@@ -21,8 +21,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    // All four edges in one comparison: in a crowd, branching on each is guessed wrong half the time.
     public bool Overlaps(in Rect other) =>
-        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+        Vector4.LessThanOrEqualAll(
+            new(Min.X, Min.Y, other.Min.X, other.Min.Y),
+            new(other.Max.X, other.Max.Y, Max.X, Max.Y)
+        );
 
     /// <summary>The common part; empty when there is none.</summary>
     public Rect Intersect(in Rect other)

@@ -7,15 +7,15 @@ internal sealed class LayerGrid
     private const int Side = 32;
     private const int FewEnoughToScan = 8;
 
-    private readonly int[] firstLink = new int[Side * Side];
-    private (int Item, int Next)[] links = new (int, int)[256];
-    private int linkCount;
+    // The tenants of each cell lie side by side with their bounds, so a query reads one run of memory a cell.
+    private readonly int[] cellStart = new int[Side * Side + 1];
+    private (Rect Bounds, int Item)[] tenants = new (Rect, int)[256];
     private int query;
 
     public Item[] Items = new Item[16];
     public int Count;
 
-    public void Clear() => (Count, linkCount, query) = (0, 0, 0);
+    public void Clear() => (Count, query) = (0, 0);
 
     public void Add(Collider collider)
     {
@@ -23,6 +23,7 @@ internal sealed class LayerGrid
             Array.Resize(ref Items, Count * 2);
         ref Item item = ref Items[Count++];
         item.Collider = collider;
+        item.Body = collider.Body;
         item.Shape = collider.Measure();
         item.Bounds = item.Shape.Bounds;
         item.LastQuery = 0;
@@ -47,12 +48,13 @@ internal sealed class LayerGrid
         for (int row = 0; row < rows; row++)
         for (int column = 0; column < columns; column++)
         {
-            for (int link = firstLink[Cell(left + column, bottom + row)]; link >= 0; link = links[link].Next)
+            int cell = Cell(left + column, bottom + row);
+            foreach (ref var tenant in tenants.AsSpan(cellStart[cell]..cellStart[cell + 1]))
             {
-                ref Item item = ref Items[links[link].Item];
-                if (item.LastQuery != query && item.Bounds.Overlaps(area))
-                    found.Add(links[link].Item);
-                item.LastQuery = query;
+                if (!tenant.Bounds.Overlaps(area) || Items[tenant.Item].LastQuery == query)
+                    continue;
+                Items[tenant.Item].LastQuery = query;
+                found.Add(tenant.Item);
             }
         }
     }
@@ -66,20 +68,31 @@ internal sealed class LayerGrid
         return ((int)min.X, (int)min.Y, (int)span.X + 1, (int)span.Y + 1);
     }
 
+    // A counting sort: each cell's count becomes its end, and placing its tenants walks that back to its start.
     private void Fill()
     {
-        Array.Fill(firstLink, -1);
+        Array.Clear(cellStart);
+        Spread(places: false);
+        for (int cell = 1; cell < cellStart.Length; cell++)
+            cellStart[cell] += cellStart[cell - 1];
+        if (tenants.Length < cellStart[^1])
+            tenants = new (Rect, int)[cellStart[^1] * 2];
+        Spread(places: true);
+    }
+
+    private void Spread(bool places)
+    {
         for (int i = Count - 1; i >= 0; i--)
         {
             (int left, int bottom, int columns, int rows) = CellsOf(Items[i].Bounds);
             for (int row = 0; row < rows; row++)
             for (int column = 0; column < columns; column++)
             {
-                if (linkCount == links.Length)
-                    Array.Resize(ref links, linkCount * 2);
-                ref int first = ref firstLink[Cell(left + column, bottom + row)];
-                links[linkCount] = (i, first);
-                first = linkCount++;
+                ref int start = ref cellStart[Cell(left + column, bottom + row)];
+                if (places)
+                    tenants[--start] = (Items[i].Bounds, i);
+                else
+                    start++;
             }
         }
     }
@@ -87,6 +100,7 @@ internal sealed class LayerGrid
     public struct Item
     {
         public Collider Collider;
+        public Body? Body;
         public Shape Shape;
         public Rect Bounds;
         public int LastQuery;

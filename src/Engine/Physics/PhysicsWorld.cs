@@ -65,7 +65,8 @@ public sealed class PhysicsWorld
             foreach (int j in candidates)
             {
                 ref LayerGrid.Item found = ref grid.Items[j];
-                if ((low == high && j <= i) || !asker.Shape.Overlaps(found.Shape))
+                bool isOneBody = asker.Body == found.Body && asker.Body != null;
+                if (isOneBody || (low == high && j <= i) || !asker.Shape.Overlaps(found.Shape))
                     continue;
                 if (askers == low)
                     Touch(asker.Collider, found.Collider);
@@ -77,8 +78,6 @@ public sealed class PhysicsWorld
 
     private void Touch(Collider a, Collider b)
     {
-        if (a.Body == b.Body && a.Body != null)
-            return;
         Contact? contact = Contact.Between(a, b);
         if (contact == null)
         {

@@ -37,6 +37,7 @@ public sealed partial class Transform
 
         if (Parent != null)
         {
+            StopDependingOnParent();
             Parent.children!.RemoveAt(Parent.IndexOf(this));
             Parent.ChildrenVersion++;
         }

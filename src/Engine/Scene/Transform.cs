@@ -15,7 +15,12 @@ public sealed partial class Transform
     private Vector2 travel;
     private Matrix3x2 world;
     private bool isStale = true;
-    private bool hasFreshChild;
+
+    // The children whose matrices were worked out from this one's, as a chain: only they need to hear of a change.
+    private Transform? firstDependant;
+    private Transform? nextDependant;
+    private Transform? previousDependant;
+    private bool isDependant;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -133,11 +138,27 @@ public sealed partial class Transform
         if (isStale)
             return;
         isStale = true;
-        if (!hasFreshChild)
-            return;
-        hasFreshChild = false;
-        foreach (Transform child in Children)
+        for (Transform? child = firstDependant; child != null; child = child.nextDependant)
             child.Invalidate();
+    }
+
+    private void DependOnParent()
+    {
+        (isDependant, nextDependant) = (true, Parent!.firstDependant);
+        nextDependant?.previousDependant = this;
+        Parent.firstDependant = this;
+    }
+
+    private void StopDependingOnParent()
+    {
+        if (!isDependant)
+            return;
+        if (previousDependant == null)
+            Parent!.firstDependant = nextDependant;
+        else
+            previousDependant.nextDependant = nextDependant;
+        nextDependant?.previousDependant = previousDependant;
+        (isDependant, nextDependant, previousDependant) = (false, null, null);
     }
 
     private void Recalculate()
@@ -150,7 +171,8 @@ public sealed partial class Transform
         {
             world *= Parent.ToWorld;
             travel += Parent.travel;
-            Parent.hasFreshChild = true;
+            if (!isDependant)
+                DependOnParent();
         }
         isStale = false;
     }
