@@ -33,12 +33,6 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>The share of its own light that is added on top, for a control under the pointer.</summary>
     internal float Highlight { get; set; }
 
-    public void SetNativeSize()
-    {
-        if (Sprite != null)
-            RectTransform.SetSize(Sprite.PixelSize);
-    }
-
     public override void Draw(DrawList list)
     {
         if ((OverrideSprite ?? Sprite) is not { } shown || Color.A <= 0)

@@ -18,9 +18,6 @@ public class CellView : Widget
     /// <summary>The row that it was last handed out for.</summary>
     public int DataIndex { get; set; }
 
-    /// <summary>Its template's name.</summary>
-    public string CellIdentifier => Source.Name;
-
     internal Template Source { get; set; } = null!;
 
     public virtual void RefreshCellView() { }

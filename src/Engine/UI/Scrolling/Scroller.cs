@@ -17,7 +17,6 @@ public sealed class Scroller(Axis axis, RectTransform content) : ScrollRect(axis
         set => (field, isLoaded) = (value, false);
     }
 
-    public Action? OnSnapped { get; set; }
     public float Spacing { get; set; }
     public float PaddingStart { get; set; }
     public float PaddingEnd { get; set; }
@@ -75,14 +74,6 @@ public sealed class Scroller(Axis axis, RectTransform content) : ScrollRect(axis
         float start = StartOf(dataIndex);
         float size = StartOf(dataIndex + 1) - start - Spacing;
         ScrollPosition = start + size * cellOffset - ViewLength * viewOffset;
-    }
-
-    /// <summary>Lines the nearest row up with the start of the view.</summary>
-    public void Snap()
-    {
-        float middle = (StartOf(StartDataIndex) + StartOf(StartDataIndex + 1)) / 2;
-        JumpToDataIndex(ScrollPosition > middle ? StartDataIndex + 1 : StartDataIndex);
-        Log.Guard(OnSnapped);
     }
 
     protected override void OnStart() => EnsureLoaded();

@@ -70,14 +70,6 @@ public static partial class Kit
             .Add(Group(fill).Fill(2));
     }
 
-    /// <summary>A gauge that the player can drag.</summary>
-    public static Node DragGauge(Color color)
-    {
-        Node gauge = Gauge(color).Bind(out RectTransform fill, "Fill");
-        fill.Mount(Picture(Sprites.SwitchKnob).Right(-22));
-        return gauge.Add(Group().FillY(-22).Blocks());
-    }
-
     /// <summary>A ring that its image's <see cref="Image.FillAmount"/> fills clockwise.</summary>
     public static Node Ring(Color color, float size) =>
         new Node("Ring", new Image(Sprites.UiRing) { Color = color, FillMethod = FillMethod.Radial }).Size(size);

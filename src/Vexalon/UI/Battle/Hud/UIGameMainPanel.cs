@@ -74,7 +74,7 @@ public sealed partial class UIGameMainPanel : UIPanel, ILateStep
 
     public void UpdateInternalEnemyCount(float ratio)
     {
-        EnemyCountSlider.SetValueWithoutNotify(ratio);
+        EnemyCountSlider.Value = ratio;
         int percent = (int)MathF.Ceiling(ratio * 100 - RoundingSlack);
         if (percent != _shownPercent)
             EnemyCountTextLoc.ForceKeyChangeWithFormat("PLAY_03", [_shownPercent = percent]);

@@ -46,7 +46,7 @@ public sealed class CollectionGauge(float height, TextStyle style) : Component, 
 
     public void Show(CollectionEntry entry)
     {
-        QuantityGauge.SetValueWithoutNotify((float)entry.Progress / entry.Step);
+        QuantityGauge.Value = (float)entry.Progress / entry.Step;
         QuantityTextLoc.SetText(entry.ProgressText);
         QuantityTextLoc.TextInst.Color = entry.IsClaimable ? Palette.Mint : style.Color;
         _fill.Color = entry.IsClaimable ? Palette.Mint : Palette.Cyan;

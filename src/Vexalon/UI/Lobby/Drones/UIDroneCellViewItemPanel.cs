@@ -53,7 +53,7 @@ public sealed class UIDroneCellViewItemPanel : UICellViewPanel, ILayout
         IconImage.Color = record.Owned ? Color.White : UIMainDronePanel.Shadowed;
         LockIcon.Object.SetActive(!record.Owned);
         GaugeSlider.Object.SetActive(record.Owned);
-        GaugeSlider.SetValueWithoutNotify(UIMainDronePanel.ExpShare(record));
+        GaugeSlider.Value = UIMainDronePanel.ExpShare(record);
         GaugeFillImage.Color = GaugeSlider.Value >= 1 ? Palette.Gold : Palette.Cyan;
         if (record.Owned)
             LevelTextLoc.ShowLevel(record.Level);

@@ -24,7 +24,7 @@ public sealed partial class UIMainDronePanel
         InfoLockIcon.Object.SetActive(!record.Owned);
         InfoTypeTextLoc.ForceKeyChange(drone.NameLoc);
         InfoDescTextLoc.ForceKeyChange(drone.DescLoc);
-        InfoEXPSlider.SetValueWithoutNotify(ExpShare(record));
+        InfoEXPSlider.Value = ExpShare(record);
         (InfoEXPGaugeGradient.Color1, InfoEXPGaugeGradient.Color2) =
             InfoEXPSlider.Value >= 1 ? (Palette.Mint, Palette.Gold) : (Palette.Violet, Palette.Cyan);
 

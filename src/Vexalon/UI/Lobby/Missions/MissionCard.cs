@@ -36,7 +36,7 @@ public sealed partial class MissionCard(int level) : Component
 
     private void ShowProgress(int count, int objective)
     {
-        Gauge.SetValueWithoutNotify((float)count / objective);
+        Gauge.Value = (float)count / objective;
         GaugeGradient.Color1 = count < objective ? Palette.Cyan : Palette.Mint;
         GaugeTextLoc.TextInst.Color = count < objective ? Palette.Bright : Palette.Mint;
         if (count < objective)

@@ -102,7 +102,7 @@ public sealed class UpgradeTrack(string nameKey, string effectKey, Sprite icon, 
 
     private void SetFill(float fill)
     {
-        ExpSlider.SetValueWithoutNotify(fill);
-        DecoSlider.SetValueWithoutNotify(fill);
+        ExpSlider.Value = fill;
+        DecoSlider.Value = fill;
     }
 }

@@ -144,6 +144,5 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
         Registry.CountingTextDirector(this, count, UIRewardBoxPopup.kCountingPeriod, SliderText);
     }
 
-    private void ShowGauge(float share) =>
-        GaugeSlider.SetValueWithoutNotify((_before + Reward.ElementQuantity * share) / _span);
+    private void ShowGauge(float share) => GaugeSlider.Value = (_before + Reward.ElementQuantity * share) / _span;
 }
