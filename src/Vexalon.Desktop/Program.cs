@@ -1,4 +1,3 @@
-using Vexalon;
 using Vexalon.Desktop;
 
 try
@@ -20,29 +19,23 @@ static int Play()
 {
     using IDisposable folderLock = FolderLock.Take(Folders.Data);
 
-    // Opening the window takes longest and needs the main thread, so all the rest is done meanwhile.
     var host = new DesktopHost(Folders.Data);
-    var residents = new ResidentPages(Folders.Content);
-    Task<Boot> starting = Task.Run(() => StartGame(host));
-    Task.Run(() => RecordCodec.Options);
-    Task.Run(TextShaper.WarmUp);
-    using var window = new GameWindow(residents);
+    var headStart = new HeadStart(host);
+    using var window = new GameWindow(new ResidentPages(Folders.Content));
+    var loop = new GameLoop(host, window);
+    loop.ShowFirstPicture(headStart.WaitForFirstPicture());
 
-    Boot boot = starting.GetAwaiter().GetResult();
-    boot.JoinThread();
+    // These take long, so the first picture does not wait for them.
+    window.Painter.Preload(host.Text.Glyphs.FirstPage, host.Log);
+    using var speaker = new Speaker(host.Audio, host.Log);
+
+    Boot boot = headStart.TakeOver();
     using (boot)
-        new GameLoop(boot, host, window).Run();
+        loop.Run(boot, speaker);
     if (boot.HaltReason is not { } reason)
         return 0;
 
     host.Log.Write(LogLevel.Error, reason);
     window.ShowError(reason);
     return 1;
-}
-
-static Boot StartGame(IHost host)
-{
-    GameSettings settings = BuildSettings.Read(AppContext.BaseDirectory);
-    VexalonGame.Start(host, () => Boot.SetSlot(settings));
-    return Boot.LeaveThread();
 }

@@ -13,6 +13,18 @@ internal static class Images
         if (encoded is null or [])
             return null;
         using var data = SKData.CreateCopy(encoded);
+        return Decode(data, alpha);
+    }
+
+    /// <summary>Maps the file, which spares the heap a copy of it.</summary>
+    public static SKBitmap? DecodeFile(string file, SKAlphaType alpha = SKAlphaType.Premul)
+    {
+        using var data = SKData.Create(file);
+        return data == null ? null : Decode(data, alpha);
+    }
+
+    private static SKBitmap? Decode(SKData data, SKAlphaType alpha)
+    {
         using var codec = SKCodec.Create(data);
         if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
             return null;

@@ -37,6 +37,13 @@ internal sealed unsafe class Painter : IDisposable
         }
     }
 
+    /// <summary>Uploads the resident pages and one more texture now, so that no frame has to.</summary>
+    public void Preload(Texture texture, ILogSink log)
+    {
+        textures.UploadResidents();
+        textures.Get(texture, log);
+    }
+
     public void Paint(DrawList list, ILogSink log)
     {
         SDL_SetRenderDrawColorFloat(Renderer, list.Background.R, list.Background.G, list.Background.B, 1);

@@ -10,15 +10,21 @@ internal sealed class ResidentPages
 {
     private static readonly string[] Patterns = ["ui-*.png", "battle-*.png"];
 
+    private readonly Task<Dictionary<string, Task<SKBitmap?>>> listing;
+
     public ResidentPages(string contentFolder)
     {
         string atlases = Path.Join(contentFolder, "atlases");
         if (!Directory.Exists(atlases))
             throw new StartException($"Vexalon's content is missing from {contentFolder}: build the game again.");
-        foreach (string file in Patterns.SelectMany(pattern => Directory.GetFiles(atlases, pattern)))
-            Decoding[Path.GetFileName(file)] = Task.Run(() => Images.Decode(File.ReadAllBytes(file)));
+        listing = Task.Run(() => DecodeAll(atlases));
     }
 
     /// <summary>By file name. The renderer takes the bitmaps and disposes of them.</summary>
-    public Dictionary<string, Task<SKBitmap?>> Decoding { get; } = [];
+    public Dictionary<string, Task<SKBitmap?>> Decoding => listing.Result;
+
+    private static Dictionary<string, Task<SKBitmap?>> DecodeAll(string atlases) =>
+        Patterns
+            .SelectMany(pattern => Directory.GetFiles(atlases, pattern))
+            .ToDictionary(file => Path.GetFileName(file), file => Task.Run(() => Images.DecodeFile(file)));
 }

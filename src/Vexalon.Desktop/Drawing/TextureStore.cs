@@ -6,32 +6,26 @@ using static SDL.SDL3;
 
 namespace Vexalon.Desktop;
 
-/// <summary>Keeps the resident pages, uploads other textures when they are first drawn and lets go of idle ones.</summary>
-internal sealed unsafe class TextureStore
+/// <summary>Uploads textures when they are first drawn, and lets go of idle ones that are not resident.</summary>
+internal sealed unsafe class TextureStore(SDL_Renderer* renderer, ResidentPages residents)
 {
     private const int IdleMilliseconds = 10_000;
     private const int GlyphRowsPerUpload = 64;
 
-    private readonly SDL_Renderer* renderer;
     private readonly Dictionary<string, nint> resident = [];
     private readonly Dictionary<Texture, (nint Handle, long LastUse)> passing = [];
     private long now = Environment.TickCount64;
 
-    public TextureStore(SDL_Renderer* renderer, ResidentPages residents)
+    public void UploadResidents()
     {
-        this.renderer = renderer;
-        foreach ((string name, Task<SKBitmap?> decoding) in residents.Decoding)
-        {
-            using SKBitmap? bitmap = decoding.Result;
-            if (bitmap != null)
-                resident[name] = Upload(bitmap);
-        }
+        foreach (string name in residents.Decoding.Keys)
+            Resident(name);
     }
 
     /// <summary>Null for an image that does not decode.</summary>
     public SDL_Texture* Get(Texture texture, ILogSink log)
     {
-        if (resident.TryGetValue(texture.Name, out nint page))
+        if (Resident(texture.Name) is not 0 and var page)
             return (SDL_Texture*)page;
 
         nint handle = passing.TryGetValue(texture, out var known) ? known.Handle : Load(texture, log);
@@ -49,6 +43,15 @@ internal sealed unsafe class TextureStore
                 SDL_DestroyTexture((SDL_Texture*)handle);
         }
         now = Environment.TickCount64;
+    }
+
+    /// <summary>0 for any other texture, and for a page that does not decode.</summary>
+    private nint Resident(string name)
+    {
+        if (resident.TryGetValue(name, out nint page) || !residents.Decoding.TryGetValue(name, out var decoding))
+            return page;
+        using SKBitmap? bitmap = decoding.Result;
+        return resident[name] = bitmap == null ? 0 : Upload(bitmap);
     }
 
     private nint Load(Texture texture, ILogSink log)

@@ -22,6 +22,8 @@ public sealed class GlyphCache
     private int openPage;
     private float pixelsPerUnit = 1;
 
+    public Texture FirstPage => Page(0).Texture;
+
     /// <summary>Call before a frame is drawn, with the window's pixels in one screen unit.</summary>
     public void BeginFrame(float pixelsPerScreenUnit)
     {
@@ -82,15 +84,17 @@ public sealed class GlyphCache
 
         for (; ; openPage++)
         {
-            if (openPage == pages.Count)
-                pages.Add(new GlyphPage());
-            if (pages[openPage].TryAdd(outline, bounds, sigma, out Rect uv))
-                return new Glyph(
-                    pages[openPage].Texture,
-                    uv,
-                    new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height)
-                );
+            GlyphPage page = Page(openPage);
+            if (page.TryAdd(outline, bounds, sigma, out Rect uv))
+                return new Glyph(page.Texture, uv, new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height));
         }
+    }
+
+    private GlyphPage Page(int index)
+    {
+        if (index == pages.Count)
+            pages.Add(new GlyphPage());
+        return pages[index];
     }
 
     private readonly record struct Key(nint Typeface, ushort Id, short Size, short Blur);

@@ -22,6 +22,8 @@ internal sealed class FrameTrace
     public static FrameTrace? StartIfWanted() =>
         Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } ? new FrameTrace() : null;
 
+    public void FirstPictureShown() => Write("picture");
+
     public void FrameShown()
     {
         string now = CurrentState();

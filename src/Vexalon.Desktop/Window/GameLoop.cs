@@ -3,30 +3,32 @@ using System.Runtime.InteropServices;
 namespace Vexalon.Desktop;
 
 /// <summary>Runs a booted game in its window until either wants to end.</summary>
-internal sealed class GameLoop(Boot boot, DesktopHost host, GameWindow window)
+internal sealed class GameLoop(DesktopHost host, GameWindow window)
 {
     private readonly DrawList picture = new();
     private readonly FramePacer pacer = new();
     private readonly FrameTrace? trace = FrameTrace.StartIfWanted();
 
-    public void Run()
+    public void ShowFirstPicture(DrawList first)
+    {
+        Show(first);
+        trace?.FirstPictureShown();
+    }
+
+    public void Run(Boot boot, Speaker speaker)
     {
         using IDisposable interrupt = CloseOn(PosixSignal.SIGINT);
         using IDisposable termination = CloseOn(PosixSignal.SIGTERM);
         pacer.Skip();
-        RunFrame();
-
-        // Opening the audio device can take long, so the first picture does not wait for it.
-        using var speaker = new Speaker(host.Audio, host.Log);
         while (!boot.IsQuitRequested && !window.IsCloseRequested)
         {
             if (boot.IsInBackground)
             {
                 speaker.SetPaused(true);
-                WaitInBackground();
+                WaitInBackground(boot.Input);
                 speaker.SetPaused(false);
             }
-            RunFrame();
+            RunFrame(boot);
         }
     }
 
@@ -41,7 +43,7 @@ internal sealed class GameLoop(Boot boot, DesktopHost host, GameWindow window)
             }
         );
 
-    private void RunFrame()
+    private void RunFrame(Boot boot)
     {
         float seconds = pacer.WaitForFrame();
         window.PumpEvents(boot.Input);
@@ -50,26 +52,26 @@ internal sealed class GameLoop(Boot boot, DesktopHost host, GameWindow window)
 
         host.Text.Glyphs.BeginFrame(window.Painter.PixelsPerUnit);
         boot.Draw(picture);
-        Show();
+        Show(picture);
         trace?.FrameShown();
     }
 
-    private void WaitInBackground()
+    private void WaitInBackground(InputQueue input)
     {
         while (window.IsInBackground && !window.IsCloseRequested)
         {
             // The window may have been uncovered or resized.
-            Show();
+            Show(picture);
             window.WaitForEvent();
             pacer.WaitForFrame();
-            window.PumpEvents(boot.Input);
+            window.PumpEvents(input);
         }
         pacer.Skip();
     }
 
-    private void Show()
+    private void Show(DrawList list)
     {
-        window.Painter.Paint(picture, host.Log);
+        window.Painter.Paint(list, host.Log);
         window.Present();
     }
 }

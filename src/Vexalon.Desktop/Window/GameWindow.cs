@@ -27,6 +27,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoDisplay())
             throw new StartException("Vexalon needs a display to open its window, and found none.");
 
+        // Sprites are drawn back to front.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
         int height = LargestHeight();
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -79,7 +82,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        using SKBitmap? icon = Images.Decode(new FolderStore(Folders.Content).Read(IconFile), SKAlphaType.Unpremul);
+        using SKBitmap? icon = Images.DecodeFile(Path.Join(Folders.Content, IconFile), SKAlphaType.Unpremul);
         if (icon == null)
             return;
         SDL_Surface* surface = SDL_CreateSurfaceFrom(

@@ -20,7 +20,8 @@ public sealed class TitleArtwork : Component, ILateStep
         Root = root.Transform;
         SortingGroup whole = root.Add(new SortingGroup { SortingLayer = AboveEverything });
 
-        root.AddChild("Night", new SpriteRenderer(Sprites.UiPixel) { Color = Ink, Size = new(8, 14) });
+        // All that shows at first is on a small atlas of its own: the first picture waits for no large one.
+        root.AddChild("Night", new SpriteRenderer(Sprites.TitleNight) { Color = Ink, Size = new(8, 14) });
         Glow(root, new(-1.6f, 4), 11, Color.Hex(0x6A4CE0, 0.5f));
         Glow(root, new(1.2f, -4.4f), 9, Color.Hex(0x1C6C9C, 0.35f));
         root.AddChild("FarStars", Stars(count: 90, size: (0.05f, 0.1f), speed: (0.15f, 0.4f)));
@@ -61,7 +62,7 @@ public sealed class TitleArtwork : Component, ILateStep
     private static SpriteRenderer Glow(SceneObject root, Vector2 position, float size, Color color) =>
         root.AddChild(
             "Glow",
-            new SpriteRenderer(Sprites.FxGlow)
+            new SpriteRenderer(Sprites.TitleGlow)
             {
                 Color = color,
                 Size = new(size),
@@ -72,7 +73,7 @@ public sealed class TitleArtwork : Component, ILateStep
 
     private static ParticleSystem Stars(int count, Spread size, Spread speed) =>
         new(
-            new ParticleStyle(Sprites.FxSpark)
+            new ParticleStyle(Sprites.TitleStar)
             {
                 Burst = count,
                 Life = float.PositiveInfinity,
@@ -87,7 +88,7 @@ public sealed class TitleArtwork : Component, ILateStep
     private static SceneObject Ship(SceneObject root)
     {
         SceneObject ship = root.AddChild("Ship");
-        var exhaust = new ParticleStyle(Sprites.FxGlow)
+        var exhaust = new ParticleStyle(Sprites.TitleGlow)
         {
             Rate = 70,
             Life = (0.25f, 0.45f),

@@ -11,6 +11,13 @@ public sealed class ReminderFile : INotifications
 
     private List<Entry> Entries => field ??= Read();
 
+    /// <summary>Sets the serializer up, which takes longer than a frame. Safe on any thread.</summary>
+    public static void WarmUp()
+    {
+        byte[] sample = WebJson.Write(new List<Entry> { new(0, default, "", "") });
+        WebJson.TryRead(Encoding.UTF8.GetString(sample), out Entry?[]? _);
+    }
+
     public void Schedule(Notification notification)
     {
         Cancel(notification.ID);

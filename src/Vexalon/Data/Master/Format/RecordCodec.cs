@@ -14,7 +14,7 @@ public partial class GeneratedResolver;
 public static class RecordCodec
 {
     public static readonly MessagePackSerializerOptions Options = MessagePackSerializerOptions.Standard.WithResolver(
-        CompositeResolver.Create([new ColorFormatter()], [GeneratedResolver.Instance, StandardResolver.Instance])
+        CompositeResolver.Create([new ColorFormatter()], [GeneratedResolver.Instance, BuiltinResolver.Instance])
     );
 
     public static byte[] Encode<T>(T record) => MessagePackSerializer.Serialize(record, Options);
