@@ -4,10 +4,10 @@
 set -euo pipefail
 source "$(dirname "$0")/window.sh"
 
-seconds=${1:-40} stage=${2:-100} level=${3:-200}
+seconds=${1:-240} stage=${2:-100} level=${3:-200}
 starts=5
 
-milliseconds_to() { awk -v state="$1" -v start="$STARTED" '$3 == state { print $1 - start; exit }' "$TRACE"; }
+milliseconds_to() { awk -v word="$1" -v start="$STARTED" '$NF == word { print $1 - start; exit }' "$TRACE"; }
 median() { printf '%s\n' "$@" | sort -n | sed -n "$((($# + 1) / 2))p"; }
 
 need_packages "${GAME_PACKAGES[@]}" "${WINDOW_TEST_PACKAGES[@]}"
@@ -15,11 +15,12 @@ publish_game
 open_display
 "$ROOT/playtest" save "$VEXALON_HOME" --stage "$stage" --level "$level" >/dev/null
 
-first_frames=() lobbies=()
+first_frames=() titles=() lobbies=()
 for ((run = 1; run <= starts; run++)); do
   start_game
   wait_for "the lobby" traced "state Lobby"
-  first_frames+=("$(milliseconds_to Title)")
+  first_frames+=("$(milliseconds_to picture)")
+  titles+=("$(milliseconds_to Title)")
   lobbies+=("$(milliseconds_to Lobby)")
   ((run == starts)) || close_game
 done
@@ -27,7 +28,7 @@ done
 start_stage
 point 360 1000 mousedown 1
 for ((step = 0, end = SECONDS + seconds; SECONDS < end; step++)); do
-  [[ $(latest state) == Battle ]] || break
+  [[ $(latest state) != Interlude ]] || break
   sweep=$((step * 20 % 1000 - 500))
   point $((110 + ${sweep#-})) 1000 sleep 0.03
 done
@@ -36,6 +37,7 @@ peak=$(awk '/^VmHWM/ { printf "%.0f", $2 / 1024 }' "/proc/$GAME_ID/status")
 close_game
 
 echo "first frame  $(median "${first_frames[@]}") ms (${first_frames[*]})"
+echo "title moves  $(median "${titles[@]}") ms (${titles[*]})"
 echo "lobby        $(median "${lobbies[@]}") ms (${lobbies[*]})"
 echo "peak memory  $peak MB"
 awk '

@@ -46,9 +46,18 @@ internal sealed class FrameTrace
         Boot.Slot<SceneStateManager>()?.TheState switch
         {
             SceneStateManager.SceneState.Main => Lobby,
-            SceneStateManager.SceneState.Game => GameManager.Instance.TheWorld.IsInPlay ? Battle : "Interlude",
+            SceneStateManager.SceneState.Game => StateOf(GameManager.Instance.TheWorld),
             _ => "Title",
         };
+
+    private static string StateOf(VXWorld world) =>
+        !world.IsInPlay ? "Interlude"
+        : world.AllEnemies.Exists(IsBossInView) ? "Boss"
+        : Battle;
+
+    private static bool IsBossInView(EnemyActor enemy) =>
+        enemy.TheEnemyUnitData.Size >= EnemyFigure.BossSize
+        && Screen.Bounds.Contains(Vector2.Transform(enemy.Transform.Position, Camera.Main!.View));
 
     /// <summary>Where to click to get on into a battle.</summary>
     private static void WriteNextButton()

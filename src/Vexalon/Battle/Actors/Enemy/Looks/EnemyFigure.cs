@@ -4,7 +4,7 @@ namespace Vexalon;
 public sealed partial class EnemyFigure
 {
     /// <summary>From this size an enemy is a boss and wears the crown.</summary>
-    private const float BossSize = 2;
+    public const float BossSize = 2;
 
     private const float GlowAlpha = 0.42f;
     private const float FlashDepth = 0.6f;
