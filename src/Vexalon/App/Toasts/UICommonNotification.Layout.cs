@@ -9,8 +9,10 @@ public sealed partial class UICommonNotification : ILayout
 
     public Node Layout() =>
         Group(
-                Panel(
-                        Sprites.PanelPopup,
+                Group(
+                        // The shadow lifts it off the cards that it often lies on.
+                        Panel(Sprites.PanelGlow).Fill(-36).Tint(Palette.Ink),
+                        Panel(Sprites.PanelCyan),
                         Row(
                                 Icon(null, 48).Bind(out Image),
                                 Kit.Text(Styles.Body with { IsBold = true }).Height(72).Bind(out Text)

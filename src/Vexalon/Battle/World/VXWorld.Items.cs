@@ -98,6 +98,7 @@ public sealed partial class VXWorld
         {
             AddBombExplosionByItem(item.Percentage);
             Scene.ItemBombParticlePool.PlayEffect(Ship.Transform.Position);
+            SoundManager.Instance.PlaySFX(Sfx.ExplosionLarge);
         }
     }
 
@@ -107,6 +108,7 @@ public sealed partial class VXWorld
         if (item.TheType != ItemType.Shield)
             return;
         Ship.OnEndItemShield();
+        SoundManager.Instance.PlaySFX(Sfx.ShieldBreak);
         Ship.InvincibleFighter(true, ShieldGraceSeconds);
         AddBombExplosionByShieldEnd();
     }

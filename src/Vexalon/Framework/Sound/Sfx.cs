@@ -62,7 +62,8 @@ public enum Sfx
     ItemShield = 48,
     ItemGold = 49,
     ItemSlow = 50,
-    ItemCurse = 51,
+
+    EnemyCurse = 51,
 
     Title = 52,
     Launch = 53,

@@ -41,7 +41,7 @@ public sealed class DroneUnlockCard : Component, ILayout
                 Icon(null, 250).Y(90).With(new Sway { Offset = new(0, 10), Period = 2 }).Bind(out DroneUnlockImg),
                 Text(Styles.Title).FillX(24).Y(-80).Bind(out _nameText),
                 Text(Styles.Body.Sized(24)).FillX(28).Height(116).Bottom(22).Bind(out _descriptionText),
-                Panel(Sprites.PanelSolid).Bind(out Image flash)
+                Flash(Palette.Mint).Bind(out Image flash)
             )
             .Size(420, 500)
             .With(new Shine());
@@ -55,12 +55,13 @@ public sealed class DroneUnlockCard : Component, ILayout
                 Text("RESULT_NEW_DRONE", Styles.Banner.In(Palette.Mint)).FillX(40).Y(390)
             )
             .With(fade);
+        // The card waits for the screen to darken, or what lies beneath would show through it.
         Clip open = new Clip()
             .Cue(0, () => SoundManager.Instance.PlaySFX(Sfx.Reward))
-            .Alpha(fade, (0, 0), (0.15f, 1))
-            .ScaleX(card.Object.Transform, (0, 0), (0.35f, 1, Ease.OutBack))
-            .ScaleY(card.Object.Transform, (0, 0.7f), (0.35f, 1, Ease.OutBack))
-            .Alpha(flash, (0.1f, 1), (0.45f, 0));
+            .Alpha(fade, (0.12f, 0), (0.22f, 1))
+            .ScaleX(card.Object.Transform, (0.15f, 0), (0.45f, 1, Ease.OutBack))
+            .ScaleY(card.Object.Transform, (0.15f, 0.7f), (0.45f, 1, Ease.OutBack))
+            .Alpha(flash, (0.2f, 0.9f), (0.45f, 0, Ease.OutQuad));
         Clip close = new Clip()
             .Alpha(fade, (0, 1), (0.15f, 0))
             .Scale(card.Object.Transform, (0, 1), (0.15f, 0.7f, Ease.InQuad));

@@ -39,6 +39,10 @@ public static partial class Kit
     public static Node Panel(Sprite frame, params IEnumerable<Node> children) =>
         Picture(frame).Named("Panel").Fill().Add(children);
 
+    /// <summary>A light over the whole of a card, for a clip to fade out.</summary>
+    public static Node Flash(Color color) =>
+        Panel(Sprites.PanelSolid).Tint(color).Set<Image>(image => image.Additive = true);
+
     /// <summary>The dot on its parent's top right corner that says there is something to see. It starts hidden.</summary>
     public static Node NewMark() =>
         Picture(Sprites.NewMark)

@@ -85,7 +85,9 @@ public sealed class BattleScreenTests : IDisposable
     {
         game.StartEmptyBattle(Stage);
         game.Press(ResultSteps.Nowhere);
-        game.LeaveAndReturn();
+        game.SetFocus(false);
+        Assert.Equal(1, Pause.Get<Transition>()!.Presence);
+        game.SetFocus(true);
         game.Run(1);
         Assert.Equal(0, Time.Scale);
         game.Release();

@@ -43,7 +43,7 @@ public sealed partial class UIGameMainPanel : ILayout
                 Icon(Sprites.Gold, 40).Left().Bind(out CoinIconImage),
                 Text(Styles.Number.Start).FillX(48, 0).Bind(out CoinQuantityText)
             )
-            .Size(172, 48)
+            .Size(164, 48)
             .Top(32)
             .Left(Margin);
 
@@ -55,10 +55,12 @@ public sealed partial class UIGameMainPanel : ILayout
         Clip flash = new Clip().Alpha(light, (0, 0.7f), (0.3f, 0.2f));
         halo.Animated(animator => animator.Base.State("Flash", flash, on: "Flash")).Bind(out StageGaugeFlashAnim);
         return Group(
+                // Bullets and enemies pass behind these words all the time.
+                Panel(Sprites.PanelSolid).Tint(Palette.Ink.WithAlpha(0.72f)).FillX(-16).FillY(-4, -6),
                 halo,
                 Text(Styles.Title.Sized(28)).Top().Bind(out StageTextLoc),
                 gauge,
-                Text(Styles.Caption).Top(68).Bind(out EnemyCountTextLoc)
+                Text(Styles.Caption.In(Palette.Bright)).Top(68).Bind(out EnemyCountTextLoc)
             )
             .Size(304, 100)
             .Top(22);

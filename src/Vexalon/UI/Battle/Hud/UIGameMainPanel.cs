@@ -119,8 +119,11 @@ public sealed partial class UIGameMainPanel : UIPanel, ILateStep
             || UIPopup.LastPopupStack.Any(popup =>
                 popup.Object.Name.Contains("_Tutorial", StringComparison.OrdinalIgnoreCase)
             );
-        if (isPaused && !isPlayHeldUp)
-            Registry.TheUIGamePausePanel.Pause();
+        if (!isPaused || isPlayHeldUp)
+            return;
+        Registry.TheUIGamePausePanel.Pause();
+        // The next picture is the last until the player returns, so there is no time to fade in.
+        Registry.TheUIGamePausePanel.Get<Transition>()!.Finish();
     }
 
     private IEnumerator<Wait> etorEnemyCountGauge()

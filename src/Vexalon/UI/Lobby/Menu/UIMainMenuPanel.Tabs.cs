@@ -63,6 +63,7 @@ public sealed partial class UIMainMenuPanel
     private IEnumerator<Wait> Slide(TabType from, TabType to)
     {
         ApplicationManager.Instance.SetPreventEmpty(true);
+        SoundManager.Instance.PlaySFX(Sfx.Whoosh);
         // The tabs lie side by side as their buttons do: upgrade, main, drone.
         bool goesLeft = to == TabType.Upgrade || from == TabType.Drone;
         Routine leaving = Registry.StartRoutine(

@@ -51,7 +51,7 @@ public class RewardCard(ShopType rewardType) : Component, ILayout
                 Kit.Icon(null, 200).Y(105).With(new Sway { Offset = new(0, 8), Period = 2 }).Bind(out Icon),
                 Text(Styles.Title).FillX(24).Y(-40).Bind(out _nameText),
                 Foot(Text(Styles.BigNumber.In(Accent)).Bind(out QuantityText)),
-                Panel(Sprites.PanelSolid).Bind(out Image flash)
+                Flash(Accent).Bind(out Image flash)
             )
             .Size(400, 500);
         Clip spring = new Clip()

@@ -103,7 +103,7 @@ public sealed class RewardCrate : Component, ILayout
             .ScaleY(_rocker, (0, 1), (BurstTime, 0.82f), (0.4f, 1.14f, Ease.OutQuad), (0.6f, 1, Ease.OutBack))
             .AnchoredY(_lid.RectTransform, (BurstTime, LidY), (OpenTime, 900, Ease.OutQuad))
             .Rotation(_lid.Transform, (BurstTime, 0), (OpenTime, -40))
-            .Alpha(_lid, (0.5f, 1), (0.75f, 0))
+            .Alpha(_lid, (0.36f, 1), (0.48f, 0))
             .Alpha(_beam, (BurstTime, 0), (0.4f, 1), (OpenTime, 0.6f))
             .AnchoredY(RectTransform.Of(_crate.Object), (0.52f, ClosedY), (OpenTime, OpenY, Ease.InOutQuad))
             .Scale(_crate, (0.52f, ClosedScale), (OpenTime, OpenScale, Ease.InOutQuad))

@@ -30,7 +30,7 @@ public sealed class UIRewardBoxTotalElementItemAsset(RewardSequenceElement rewar
                 .Spacing(8)
                 .FillX(16)
                 .Y(-92),
-            Panel(Sprites.PanelSolid).Bind(out Image flash)
+            Flash(accent).Bind(out Image flash)
         );
         QuantityText.Text = string.Format(CultureInfo.InvariantCulture, reward.QuantityFormat, reward.ElementQuantity);
 

@@ -8,7 +8,7 @@ public sealed class UIShopCellViewItemPackagePanel : ShopRow, ILayout
     public const float kItemWidth = 130;
 
     private const int MostContents = 4;
-    private const float ArtWidth = 170;
+    private const float ArtWidth = 150;
 
     public Button SelectBtn = null!;
     public LocalizeTMText TitleNameTextLoc = null!;
@@ -27,7 +27,7 @@ public sealed class UIShopCellViewItemPackagePanel : ShopRow, ILayout
                 .Around(
                     Panel(
                         Sprites.PanelGold,
-                        Panel(Sprites.PanelWell, Glow(Palette.Gold.Faded(0.4f), 240), Icon(null, 150).Bind(out _art))
+                        Panel(Sprites.PanelWell, Glow(Palette.Gold.Faded(0.4f), 240), Icon(null, 134).Bind(out _art))
                             .Fill(12)
                             .Width(ArtWidth - 12)
                             .Left(12),

@@ -25,16 +25,16 @@ public sealed partial class EnemyActor
     private void actSlowActivateState(float deltaTime)
     {
         ref BTSlowActivateParam slow = ref TheBTSlowActivateParam;
-        Tether(ref slow.theCommonLineEffect, slow.sensingDistance, hub.EnemyAISlowLinePooler);
+        Tether(ref slow.theCommonLineEffect, slow.sensingDistance, hub.EnemyAISlowLinePooler, Sfx.EnemyLink);
     }
 
     private void actCurseActivateState(float deltaTime)
     {
         ref BTCurseActivateParam curse = ref TheBTCurseActivateParam;
-        Tether(ref curse.theCommonLineEffect, curse.sensingDistance, hub.EnemyAICurseLinePooler);
+        Tether(ref curse.theCommonLineEffect, curse.sensingDistance, hub.EnemyAICurseLinePooler, Sfx.EnemyCurse);
     }
 
-    private void Tether(ref LinkLine line, float range, Pool lines)
+    private void Tether(ref LinkLine line, float range, Pool lines, Sfx sound)
     {
         if (Vector2.Distance(ShipPosition, Position) > range)
         {
@@ -43,7 +43,7 @@ public sealed partial class EnemyActor
         }
         TheFigure.Excite();
         if (line.Take(lines))
-            PlayInScreen(Sfx.EnemyLink);
+            PlayInScreen(sound);
     }
 
     private void DrawTether(ref LinkLine line, float range) =>
