@@ -24,7 +24,7 @@ public static class DailyClock
         {
             DateTime day = Time.LocalNow.Date;
             show(Format(TimeLeft));
-            yield return Wait.RealSeconds(1);
+            yield return Wait.Seconds(1);
             if (Time.LocalNow.Date == day)
                 continue;
             onNewDay?.Invoke();

@@ -28,6 +28,13 @@ public sealed partial class SceneInstanceManager
             ShowNotifyLocKey(locKey, Color.White, icon, Color.White);
     }
 
+    /// <summary>Says why a button did nothing, with the sound of a refusal.</summary>
+    public void Refuse(string locKey)
+    {
+        Toast(locKey);
+        SoundManager.Instance.PlaySFX(Sfx.Button);
+    }
+
     public UICommonNotification ShowNotifyMessage(
         string text,
         Color contentsColor,

@@ -21,6 +21,10 @@ public class UICellViewPanel : CellView, UIWindow
 
     public virtual bool Close() => this.BeginClose();
 
+    public void Show() => RectTransform.IgnoresLayout = false;
+
+    public void Hide() => RectTransform.IgnoresLayout = true;
+
     protected override void OnCreated()
     {
         RootAnimator = Get<Animator>();

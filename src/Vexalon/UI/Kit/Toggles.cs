@@ -17,18 +17,6 @@ public static class Toggles
                     .Size(104, 64)
             );
 
-        /// <summary>One of a row of tabs, which share its width.</summary>
-        public static Node Tab(string key, ToggleGroup group) =>
-            Toggle.Around(
-                Panel(
-                        Sprites.TabOff,
-                        Text(key, Styles.Tab).FillX(8),
-                        Panel(Sprites.TabOn, Text(key, Styles.Tab.In(Palette.Ink)).FillX(8)).WhenOn()
-                    )
-                    .Height(64),
-                group
-            );
-
         /// <summary>Makes a toggle of any node. Mark its parts with <see cref="WhenOn"/> and <see cref="WhenOff"/>.</summary>
         public static Node Around(Node look, ToggleGroup? group = null) =>
             look.Named("Toggle").AsControl(new Toggle { Group = group });

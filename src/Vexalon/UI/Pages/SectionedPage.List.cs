@@ -40,13 +40,26 @@ public abstract partial class SectionedPage : IScrollerDelegate
     /// <summary>Highlights the tab of the section at the top of the list.</summary>
     public void OnScrollChanged()
     {
-        SelectedTabIndex = TabToggles.Length - 1;
-        while (TitleRowOf(SelectedTabIndex) > TheScroller.StartDataIndex)
-            SelectedTabIndex--;
-        TabToggles[SelectedTabIndex].SetIsOnWithoutNotify(true);
+        int section = Tabs.Length - 1;
+        while (TitleRowOf(section) > TheScroller.StartDataIndex)
+            section--;
+        TabToggles[section].SetIsOnWithoutNotify(true);
+        if (section == SelectedTabIndex)
+            return;
+        if (SelectedTabIndex >= 0)
+            RefreshToggleView(SelectedTabIndex, false);
+        RefreshToggleView(section, true);
+        SelectedTabIndex = section;
     }
 
     protected abstract int TitleRowOf(int section);
+
+    protected CellView OpenRow(Template template, int section, int grid)
+    {
+        SectionRow row = TheScroller.GetCellView<SectionRow>(template);
+        row.Open(this, section, grid);
+        return row;
+    }
 
     private void SetUpList()
     {
@@ -85,6 +98,7 @@ public abstract partial class SectionedPage : IScrollerDelegate
             yield return Wait.Frame;
         }
         TheScroller.ScrollPosition = target + PastTitle;
+        RefreshVisibleCells();
         OnScrollChanged();
     }
 }

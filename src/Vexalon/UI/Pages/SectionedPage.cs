@@ -14,20 +14,19 @@ public abstract partial class SectionedPage(string titleKey, params string[] tab
 
     private SceneObject _page = null!;
 
+    public PageTab[] Tabs { get; private set; } = [];
     public Toggle[] TabToggles { get; } = new Toggle[tabKeys.Length];
 
     // Only the page comes and goes: its owner is always there, as the shop must be to grant a purchase.
     public Node Layout()
     {
-        var tabs = new ToggleGroup();
+        var group = new ToggleGroup();
+        Tabs = Array.ConvertAll(tabKeys, key => new PageTab(key, group));
         return Group(
             Page(
                     titleKey,
                     out CloseBtn,
-                    Row(tabKeys.Select((key, i) => Toggle.Tab(key, tabs).Bind(out TabToggles[i])))
-                        .Spacing(4)
-                        .FillX(Margin)
-                        .Top(),
+                    Row(Tabs.Select((tab, i) => Embed(tab).Bind(out TabToggles[i]))).Spacing(4).FillX(Margin).Top(),
                     ScrollList().FillY(TabsHeight, 0).Bind(out TheScroller)
                 )
                 .Bind(out _page)
@@ -64,6 +63,9 @@ public abstract partial class SectionedPage(string titleKey, params string[] tab
             Open(index, true);
     }
 
+    // On the page's owner, so that closing the page does not leave a tab half lit.
+    public void RefreshToggleView(int index, bool isOn) => StartRoutine(Tabs[index].Highlight(isOn));
+
     /// <summary>Builds the first rows unseen, so that the first visit does not stall.</summary>
     public IEnumerator<Wait> WarmUp()
     {
@@ -80,7 +82,6 @@ public abstract partial class SectionedPage(string titleKey, params string[] tab
     /// <param name="isSelfOpen">The page is on screen already, and scrolls on from where it is.</param>
     protected virtual void Open(int section, bool isSelfOpen)
     {
-        isSelfOpen |= IsOpen;
         base.Open();
         ShowPage(true);
         PrepareRows();

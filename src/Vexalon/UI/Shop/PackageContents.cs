@@ -18,10 +18,10 @@ public sealed class PackageContents(int capacity, string quantityPrefix = "")
             element.Root.SetActive(false);
         RewardItem.DispatchWith(
             product.Contents,
-            gold => Add(Sprites.GoldPile, gold),
-            showsGems ? gems => Add(Sprites.GemPile, gems) : null,
-            boxes => Add(Sprites.RewardBox, boxes),
-            (id, count) => Add(DataManager.Instance.TheBoosterDataCollection.DataDict[id].IconSprite, count)
+            OnUpdatePackageGold,
+            showsGems ? OnUpdatePackageGem : null,
+            OnUpdatePackageRewardBox,
+            OnUpdatePackageBoosterItem
         );
     }
 
@@ -32,6 +32,15 @@ public sealed class PackageContents(int capacity, string quantityPrefix = "")
             )
             .Size(width, 130)
             .Bind(out element.Root);
+
+    private void OnUpdatePackageGold(int quantity) => Add(Sprites.GoldPile, quantity);
+
+    private void OnUpdatePackageGem(int quantity) => Add(Sprites.GemPile, quantity);
+
+    private void OnUpdatePackageRewardBox(int quantity) => Add(Sprites.RewardBox, quantity);
+
+    private void OnUpdatePackageBoosterItem(string key, int quantity) =>
+        Add(DataManager.Instance.TheBoosterDataCollection.DataDict[key].IconSprite, quantity);
 
     private void Add(Sprite? icon, int quantity)
     {

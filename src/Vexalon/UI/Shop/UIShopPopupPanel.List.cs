@@ -51,9 +51,7 @@ public sealed partial class UIShopPopupPanel
     public override CellView GetCellView(Scroller scroller, int dataIndex, int cellIndex)
     {
         GetMarketDataGridIndex(dataIndex, out ShopTabType tab, out int grid);
-        ShopRow row = scroller.GetCellView<ShopRow>(KindOf(tab, grid).Template);
-        row.Open(this, tab, grid);
-        return row;
+        return OpenRow(KindOf(tab, grid).Template, (int)tab, grid);
     }
 
     protected override int TitleRowOf(int section)
@@ -67,7 +65,7 @@ public sealed partial class UIShopPopupPanel
         {
             ShopTabType.DRONE => 2,
             ShopTabType.PACKAGE => tab.RowIndices.Length,
-            _ => (tab.RowIndices.Length + ShopSlotRow.Columns - 1) / ShopSlotRow.Columns,
+            _ => SectionRow.RowsFor(tab.RowIndices.Length),
         };
 
     private (Template Template, float Height) KindOf(ShopTabType tab, int grid) =>

@@ -16,13 +16,8 @@ public sealed partial class UIShopPopupPanel
 
         if (product.SpecialKey != Constant.ShopSpecialKeyDrone)
         {
-            RewardItem.DispatchWith(
-                product.Contents,
-                gold => UIShopCommonItemPanel.AbsorbReward(RewardItem.GoldKey, gold),
-                gems => UIShopCommonItemPanel.AbsorbReward(RewardItem.GemKey, gems),
-                boxes => GrantBoxes(boxes, aRewardBoxMethodLocKey),
-                (id, count) => User.Inventory.Boosters[id].Quantity += count
-            );
+            foreach ((string key, int quantity) in product.Contents)
+                Grant(key, quantity, aRewardBoxMethodLocKey);
         }
         User.PropertyChanged();
         Registry.TheUIShopPopupPanel.RefreshVisibleCells();
@@ -71,6 +66,16 @@ public sealed partial class UIShopPopupPanel
         bool isGold = currency == ShopType.Gold;
         Registry.Toast(isGold ? "COMMON_40" : "COMMON_48", IsOpen ? Registry.CurrencyUISprites[(int)currency] : null);
         Open(isGold ? ShopTabType.GOLD : ShopTabType.GEM, IsOpen);
+    }
+
+    private static void Grant(string key, int quantity, string boxTitleKey)
+    {
+        if (key == RewardItem.RewardBoxKey)
+            GrantBoxes(quantity, boxTitleKey);
+        else if (key.StartsWith(RewardItem.BoosterPrefix, StringComparison.Ordinal))
+            User.Inventory.Boosters[key].Quantity += quantity;
+        else
+            UIShopCommonItemPanel.AbsorbReward(key, quantity);
     }
 
     private static void GrantBoxes(int count, string titleKey)

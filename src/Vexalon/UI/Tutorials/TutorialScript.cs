@@ -8,13 +8,13 @@ namespace Vexalon;
 /// </summary>
 internal static class TutorialScript
 {
-    private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
-    private static UIMainMenuPanel Menu => Scene.TheUIMainMenuPanel;
-    private static UIMainReadyPanel Ready => Scene.TheUIMainReadyPanel;
-    private static UIMainUpgradePanel Upgrades => Scene.TheUIMainUpgradePanel;
-    private static UIMainDronePanel Drones => Scene.TheUIMainDronePanel;
-    private static UIDictionaryPopup Book => Scene.TheUIDictionaryPopup;
-    private static UIGameResultSuccessPanel Result => Scene.TheUIGameResultSuccessPanel;
+    private static SceneInstanceManager Registry => SceneInstanceManager.Instance;
+    private static UIMainMenuPanel Menu => Registry.TheUIMainMenuPanel;
+    private static UIMainReadyPanel Ready => Registry.TheUIMainReadyPanel;
+    private static UIMainUpgradePanel Upgrades => Registry.TheUIMainUpgradePanel;
+    private static UIMainDronePanel Drones => Registry.TheUIMainDronePanel;
+    private static UIDictionaryPopup Book => Registry.TheUIDictionaryPopup;
+    private static UIGameResultSuccessPanel Result => Registry.TheUIGameResultSuccessPanel;
 
     /// <summary>The screens advance a tutorial by the position of its phase: keep those of the asked steps.</summary>
     public static UITutorialPopup[] Write() =>

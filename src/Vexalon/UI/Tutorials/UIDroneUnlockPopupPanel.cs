@@ -7,11 +7,14 @@ public sealed class UIDroneUnlockPopupPanel : UIPopupPanel, ILayout
 {
     public Button CloseBtn = null!;
 
-    private readonly DroneUnlockCard card = new();
+    private readonly DroneUnlockCard _card = new();
     private DroneData _droneData = null!;
     private Action? _closeAction;
 
-    public Image Icon => card.DroneUnlockImg;
+    public Image Icon => _card.DroneUnlockImg;
+
+    public Node Layout() =>
+        Sheet(Embed(_card), Button.Primary("DRONE_UNLOCK_CLOSE").Size(320, 88).Y(-440).Bind(out CloseBtn));
 
     public override void OnCreate()
     {
@@ -24,7 +27,7 @@ public sealed class UIDroneUnlockPopupPanel : UIPopupPanel, ILayout
         _droneData = DataManager.Instance.TheDroneDataCollection.DataDict[unlockDroneID];
         _closeAction = aCloseAction;
         ActivateAndOpen();
-        card.Show(_droneData);
+        _card.Show(_droneData);
     }
 
     public override bool Close()
@@ -37,7 +40,4 @@ public sealed class UIDroneUnlockPopupPanel : UIPopupPanel, ILayout
     }
 
     public void OnClickCloseBtn() => Close();
-
-    public Node Layout() =>
-        Sheet(Embed(card), Button.Primary("DRONE_UNLOCK_CLOSE").Size(320, 88).Y(-440).Bind(out CloseBtn));
 }

@@ -16,12 +16,12 @@ public sealed partial class UITutorialPopup
 
         public Button NextBtn = new() { ShowsFeedback = false };
 
-        private readonly Spotlight spotlight = new();
-        private RectTransform gate = null!;
-        private RectTransform arrow = null!;
-        private RectTransform bubble = null!;
-        private LocalizeTMText prompt = null!;
-        private float secondsOutOfReach;
+        private readonly Spotlight _spotlight = new();
+        private RectTransform _gate = null!;
+        private RectTransform _arrow = null!;
+        private RectTransform _bubble = null!;
+        private LocalizeTMText _prompt = null!;
+        private float _secondsOutOfReach;
 
         /// <summary>A click anywhere, or the back key, goes on. Otherwise only using the target does.</summary>
         public bool AllowTouchToNext => allowTouchToNext;
@@ -35,34 +35,34 @@ public sealed partial class UITutorialPopup
 
         public static PhaseElementAsset Ask(string textKey, Func<Selectable> control) => new(textKey, control, false);
 
-        public void OnLateFrame()
-        {
-            Follow();
-            if (AllowTouchToNext)
-                return;
-            // Should anything ever hide or cover the control, a click must still get the player out.
-            secondsOutOfReach =
-                UIProbe.ClickPointOf((Selectable)Target) == null ? secondsOutOfReach + Time.RealDelta : 0;
-            if (NextBtn.Interactable != secondsOutOfReach > PatienceSeconds)
-                AcceptAnyClick(!NextBtn.Interactable);
-        }
-
         public Node Layout() =>
             Sheet(
-                Embed(spotlight),
-                Icon(Sprites.PointerArrow, 88).With(new Sway { Offset = new(0, 16), Period = 0.8f }).Bind(out arrow),
-                Bubble().Bind(out bubble),
+                Embed(_spotlight),
+                Icon(Sprites.PointerArrow, 88).With(new Sway { Offset = new(0, 16), Period = 0.8f }).Bind(out _arrow),
+                Bubble().Bind(out _bubble),
                 Group(
-                        Spotlight.Surround(() => Group().Blocks()).Bind(out gate),
+                        Spotlight.Surround(() => Group().Blocks()).Bind(out _gate),
                         Group().Blocks().Hidden(!AllowTouchToNext)
                     )
                     .Named("Next")
                     .With(NextBtn, new UIClickSoundController())
             );
 
+        public void OnLateFrame()
+        {
+            Follow();
+            if (AllowTouchToNext)
+                return;
+            // Should anything ever hide or cover the control, a click must still get the player out.
+            _secondsOutOfReach =
+                UIProbe.ClickPointOf((Selectable)Target) == null ? _secondsOutOfReach + Time.RealDelta : 0;
+            if (NextBtn.Interactable != _secondsOutOfReach > PatienceSeconds)
+                AcceptAnyClick(!NextBtn.Interactable);
+        }
+
         protected override void OnEnabled()
         {
-            (Target, secondsOutOfReach) = (findTarget(), 0);
+            (Target, _secondsOutOfReach) = (findTarget(), 0);
             AcceptAnyClick(AllowTouchToNext);
             Follow();
         }
@@ -80,7 +80,7 @@ public sealed partial class UITutorialPopup
                         .FillX(168, 28)
                         .Bottom(20)
                         .With(new Sway { Alpha = 0.6f, Period = 1.2f })
-                        .Bind(out prompt)
+                        .Bind(out _prompt)
                 )
                 .FillX(Margin + 8)
                 .Height(BubbleHeight)
@@ -89,21 +89,21 @@ public sealed partial class UITutorialPopup
         private void AcceptAnyClick(bool accepts)
         {
             NextBtn.Interactable = accepts;
-            prompt.ForceKeyChange(accepts ? "RESULT_CONTINUE" : "TUTO_CLICK");
+            _prompt.ForceKeyChange(accepts ? "RESULT_CONTINUE" : "TUTO_CLICK");
         }
 
         // Every frame, because a tab or a popup may still be sliding in.
         private void Follow()
         {
-            Spotlight.Cover(gate, Spotlight.AreaOf(Target));
-            Rect lit = spotlight.Light(Target);
+            Spotlight.Cover(_gate, Spotlight.AreaOf(Target));
+            Rect lit = _spotlight.Light(Target);
 
             // The words go to the side with more room.
             float side = lit.Center.Y < 0 ? 1 : -1;
             float edge = lit.Center.Y + side * lit.Height / 2;
-            arrow.AnchoredPosition = new(lit.Center.X, edge + side * (ArrowRoom / 2 - 8));
-            arrow.Transform.LocalRotation = side > 0 ? 0 : 180;
-            bubble.AnchoredPosition = new(0, edge + side * (ArrowRoom + BubbleHeight / 2));
+            _arrow.AnchoredPosition = new(lit.Center.X, edge + side * (ArrowRoom / 2 - 8));
+            _arrow.Transform.LocalRotation = side > 0 ? 0 : 180;
+            _bubble.AnchoredPosition = new(0, edge + side * (ArrowRoom + BubbleHeight / 2));
         }
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class UITutorialPopup(TutorialID id, params UITutorialPopu
     public int PhaseIndex { get; private set; }
     public PhaseElementAsset Phase => phases[PhaseIndex];
 
+    public Node Layout() => Sheet(phases.Select(Embed));
+
     public override void OnCreate()
     {
         foreach (PhaseElementAsset phase in phases)
@@ -44,11 +46,11 @@ public sealed partial class UITutorialPopup(TutorialID id, params UITutorialPopu
 
     public void OnClickNextBtn() => Close();
 
+    public void OnClickCloseBtn() => Close();
+
     public void UpdateInfos()
     {
         foreach (PhaseElementAsset phase in phases)
             phase.Root.SetActive(phase == Phase);
     }
-
-    public Node Layout() => Sheet(phases.Select(Embed));
 }

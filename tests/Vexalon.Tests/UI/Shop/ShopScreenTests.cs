@@ -36,6 +36,19 @@ public sealed class ShopScreenTests
         game.Wheel(new(360, 700), 40);
         game.Run(1);
         Assert.True(game.Shop.TabToggles[(int)DAILY].IsOn);
+        Assert.Equal([1, 0, 0, 0, 0, 0], game.Shop.Tabs.Select(tab => tab.BGImage.Color.A));
+        Assert.Equal([1.3f, 1, 1, 1, 1, 1], game.Shop.Tabs.Select(tab => tab.TabText.Transform.LocalScale.X));
+    }
+
+    [Fact]
+    public void TheCurrencyBarStartsTheOpenShopFromItsTop()
+    {
+        using GameDriver game = Customer.Start();
+        game.OpenShop(SHIP);
+        game.Click(game.Registry.CurrencyBar.GemBtn);
+        Assert.Equal((int)DAILY, game.Shop.SelectedTabIndex);
+        game.RunUntil(() => !game.Shop.IsScrollingToSection);
+        Assert.Equal((int)GEM, game.Shop.SelectedTabIndex);
     }
 
     [Fact]

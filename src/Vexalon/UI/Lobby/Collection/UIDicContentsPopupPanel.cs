@@ -66,8 +66,7 @@ public sealed partial class UIDicContentsPopupPanel : UIPopupPanel, IFrameStep
     {
         if (Entry.IsClaimable)
             return true;
-        Registry.Toast("LIBRARY_04");
-        SoundManager.Instance.PlaySFX(Sfx.Button);
+        Registry.Refuse("LIBRARY_04");
         return false;
     }
 
@@ -87,7 +86,8 @@ public sealed partial class UIDicContentsPopupPanel : UIPopupPanel, IFrameStep
         Registry.CurrencyBar.Grant(
             currency,
             isDoubled ? quantity * VideoFactor : quantity,
-            RewardIcon.Transform.Position
+            RewardIcon.Transform.Position,
+            flownQuantity: quantity
         );
 
         UpdateInfos();

@@ -71,11 +71,8 @@ public sealed class UIDictionaryPopup() : SectionedPage("LIBRARY_TITLE", "LIBRAR
     public override CellView GetCellView(Scroller scroller, int dataIndex, int cellIndex)
     {
         GetMarketDataGridIndex(dataIndex, out DictionaryType section, out int grid);
-        DictionaryRow row = scroller.GetCellView<DictionaryRow>(
-            grid == TitleGrid ? UIDictionaryCellViewTitlePref : UIDictionaryCellViewItemCommonPref
-        );
-        row.Open(this, section, grid);
-        return row;
+        Template template = grid == TitleGrid ? UIDictionaryCellViewTitlePref : UIDictionaryCellViewItemCommonPref;
+        return OpenRow(template, (int)section, grid);
     }
 
     protected override void Open(int section, bool isSelfOpen)
@@ -92,9 +89,5 @@ public sealed class UIDictionaryPopup() : SectionedPage("LIBRARY_TITLE", "LIBRAR
         return row;
     }
 
-    private static int RowsUnderTitle(DictionaryType section)
-    {
-        const int Columns = UIDictionaryCellViewItemCommonPanel.Columns;
-        return (CollectionEntry.CountIn(section) + Columns - 1) / Columns;
-    }
+    private static int RowsUnderTitle(DictionaryType section) => SectionRow.RowsFor(CollectionEntry.CountIn(section));
 }

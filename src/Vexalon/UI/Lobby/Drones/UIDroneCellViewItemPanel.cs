@@ -25,6 +25,22 @@ public sealed class UIDroneCellViewItemPanel : UICellViewPanel, ILayout
     private static DroneDataCollection Table => DataManager.Instance.TheDroneDataCollection;
     private DroneData Drone => Table.DataArray[SortedDataIndex];
 
+    public Node Layout() =>
+        Toggle
+            .Around(
+                Panel(
+                    Glow(Palette.Mint.Faded(0.35f), 150).Y(24).WhenOn(),
+                    Icon(null, 100).Y(24).Bind(out IconImage),
+                    Icon(Sprites.IconLock, 40).Tint(Palette.Muted).Bottom(16).Bind(out LockIcon),
+                    Text(Styles.Price.Sized(22)).FillX(10).Bottom(30).Bind(out LevelTextLoc),
+                    Gauge(Palette.Cyan, 14).FillX(16).Bottom(16).Bind(out GaugeSlider).Bind(out GaugeFillImage, "Fill"),
+                    NewMark().Bind(out MarkIcon)
+                )
+            )
+            .Size(Width, Height)
+            .Bind(out TheToggle)
+            .Bind(out FrameImage);
+
     public override void OnCreate()
     {
         TheToggle.OnValueChanged = OnValueChangedToggle;
@@ -76,20 +92,4 @@ public sealed class UIDroneCellViewItemPanel : UICellViewPanel, ILayout
         if (isOn)
             TheUIMainDronePanel.Select(Drone);
     }
-
-    public Node Layout() =>
-        Toggle
-            .Around(
-                Panel(
-                    Glow(Palette.Mint.Faded(0.35f), 150).Y(24).WhenOn(),
-                    Icon(null, 100).Y(24).Bind(out IconImage),
-                    Icon(Sprites.IconLock, 40).Tint(Palette.Muted).Bottom(16).Bind(out LockIcon),
-                    Text(Styles.Price.Sized(22)).FillX(10).Bottom(30).Bind(out LevelTextLoc),
-                    Gauge(Palette.Cyan, 14).FillX(16).Bottom(16).Bind(out GaugeSlider).Bind(out GaugeFillImage, "Fill"),
-                    NewMark().Bind(out MarkIcon)
-                )
-            )
-            .Size(Width, Height)
-            .Bind(out TheToggle)
-            .Bind(out FrameImage);
 }

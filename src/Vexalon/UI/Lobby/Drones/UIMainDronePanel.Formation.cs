@@ -20,7 +20,7 @@ public sealed partial class UIMainDronePanel
 
     public void OnPointDownPositionSetBtn()
     {
-        markers.SetActive(true);
+        _markers.SetActive(true);
         PlaceMarkers();
         _crtPointDownPositionSetBtn?.Stop();
         _crtPointDownPositionSetBtn = StartRoutine(etorPointDownPositionSetBtn());
@@ -28,7 +28,7 @@ public sealed partial class UIMainDronePanel
 
     public void OnPointUpPositionSetBtn()
     {
-        markers.SetActive(false);
+        _markers.SetActive(false);
         _crtPointDownPositionSetBtn?.Stop();
     }
 

@@ -8,8 +8,8 @@ public sealed partial class UIMainDronePanel
     public void UpdateInfos()
     {
         bool isAnyShown = ShownDataIndex != NoDrone;
-        details.SetActive(isAnyShown);
-        emptyNote.SetActive(!isAnyShown);
+        _details.SetActive(isAnyShown);
+        _emptyNote.SetActive(!isAnyShown);
         if (!isAnyShown)
             return;
 
@@ -32,7 +32,7 @@ public sealed partial class UIMainDronePanel
         InfoUpgradeBtn.Object.SetActive(record.Owned && !isLast);
         InfoUpgradeBtn.Interactable =
             record.Owned && record.Experience >= record.MaxExpByLevel && User.Inventory.Gold.Quantity >= cost;
-        InfoUpgradeBtnQuantity.Color = upgradeWord.Color = InfoUpgradeBtn.Interactable ? Palette.Ink : Palette.Bright;
+        InfoUpgradeBtnQuantity.Color = _upgradeWord.Color = InfoUpgradeBtn.Interactable ? Palette.Ink : Palette.Bright;
 
         if (record.Owned)
         {

@@ -29,10 +29,10 @@ public sealed partial class UIMainDronePanel : ILayout
     public Button InfoUpgradeBtn = null!;
     public Label InfoUpgradeBtnQuantity = null!;
 
-    private Label upgradeWord = null!;
-    private SceneObject markers = null!;
-    private SceneObject details = null!;
-    private SceneObject emptyNote = null!;
+    private Label _upgradeWord = null!;
+    private SceneObject _markers = null!;
+    private SceneObject _details = null!;
+    private SceneObject _emptyNote = null!;
 
     public Node Layout() =>
         Group(
@@ -41,13 +41,13 @@ public sealed partial class UIMainDronePanel : ILayout
                 Group(Enumerable.Range(0, PositionSetIndicCanvasGroup.Length).Select(Marker))
                     .Fades()
                     .Hidden()
-                    .Bind(out markers),
+                    .Bind(out _markers),
                 Button
                     .Hex(Sprites.IconFormation, "DRONE_FORMATION")
                     .Top(TopBarHeight + 16)
                     .Right(36)
                     .Bind(out PositionSetBtn),
-                Panel(Details().Bind(out details), Text("DRONE_NONE", Styles.Body).Fill(48).Bind(out emptyNote))
+                Panel(Details().Bind(out _details), Text("DRONE_NONE", Styles.Body).Fill(48).Bind(out _emptyNote))
                     .FillX(Margin)
                     .Height(264)
                     .Bottom(ListBottom + ListHeight + 4)
@@ -97,7 +97,7 @@ public sealed partial class UIMainDronePanel : ILayout
                 .Bottom(22)
                 .Bind(out InfoUpgradeBtn)
                 .Bind(out InfoUpgradeBtnQuantity, "Price")
-                .Bind(out upgradeWord, "Word")
+                .Bind(out _upgradeWord, "Word")
         );
     }
 }

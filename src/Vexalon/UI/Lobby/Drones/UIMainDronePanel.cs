@@ -67,12 +67,14 @@ public sealed partial class UIMainDronePanel : UIPanel, IScrollerDelegate
         UpdateCVItemToggles();
     }
 
+    public void OnChangedDrone() => Redraw();
+
     public void OnClickInfoUpgradeBtn()
     {
         if (CarriedDrone is not { } drone || RecordOf(drone) is not { Owned: true } record)
-            Refuse("DRONE_07");
+            Registry.Refuse("DRONE_07");
         else if (record.Experience < record.MaxExpByLevel)
-            Refuse("COMMON_43");
+            Registry.Refuse("COMMON_43");
         else if (UpgradePrice.TryPay(Table.UpgradeDataArr[record.Level].Cost))
             LevelUp(drone, record);
     }
@@ -111,7 +113,7 @@ public sealed partial class UIMainDronePanel : UIPanel, IScrollerDelegate
             User.MainUnlockUpgradeDrone[drone.DataIndex] = false;
             SceneStateManager.Instance.CheckMainNewMark();
         }
-        Redraw();
+        OnChangedDrone();
     }
 
     // The shop can open over the tab, and sells both gold and experience.
@@ -120,12 +122,6 @@ public sealed partial class UIMainDronePanel : UIPanel, IScrollerDelegate
     protected override void OnDisabled() => UIPopup.OnPopupClosed.Raised -= OnPopupClosed;
 
     private static DroneData? DroneOf(string? id) => Table.DataDict.GetValueOrDefault(id ?? "");
-
-    private static void Refuse(string reasonKey)
-    {
-        Registry.Toast(reasonKey);
-        SoundManager.Instance.PlaySFX(Sfx.Button);
-    }
 
     private static void RebuildDrones()
     {

@@ -1,7 +1,7 @@
 namespace Vexalon;
 
 /// <summary>The day's missions, and the place to claim their rewards.</summary>
-public sealed partial class UIMissionPopupPanel : UIPopupPanel
+public sealed partial class UIMissionPopupPanel : CoveringPage
 {
     private const float RowInterval = 0.1f;
 
@@ -25,17 +25,9 @@ public sealed partial class UIMissionPopupPanel : UIPopupPanel
     public override void Open()
     {
         base.Open();
-        LobbyCover.Cover();
         _crtDailyTimeStamp?.Stop();
         _crtDailyTimeStamp = StartRoutine(etorDailyTimeStamp());
         ShowToday();
-    }
-
-    public override bool Close()
-    {
-        base.Close();
-        LobbyCover.Uncover();
-        return true;
     }
 
     public void OnClickCloseBtn() => Close();
@@ -56,11 +48,8 @@ public sealed partial class UIMissionPopupPanel : UIPopupPanel
 
         MissionData mission = MissionOf(slot);
         slot.GetCount++;
-        UserData.Instance.Inventory.Currency(mission.RewardType).Quantity += mission.RewardQuantity;
-        UserData.Instance.PropertyChanged();
         Vector2 icon = UIMissionElementAssetArr[index].RewardIcon.Transform.Position;
-        Registry.CurrencyBar.ShowGrant(mission.RewardType, 1, icon);
-        SoundManager.Instance.PlaySFX(Sfx.Reward);
+        Registry.CurrencyBar.Grant(mission.RewardType, mission.RewardQuantity, icon, flownQuantity: 1);
         UpdateInfo(index);
         UpdateNewMark();
     }

@@ -3,7 +3,7 @@ using static Vexalon.Kit;
 namespace Vexalon;
 
 /// <summary>The choice of language, which takes effect at once. Closing returns to the settings.</summary>
-public sealed class UILanguagePopupPanel : UIPopupPanel, ILayout
+public sealed class UILanguagePopupPanel : CoveringPage, ILayout
 {
     public Button CloseBtn = null!;
 
@@ -31,13 +31,11 @@ public sealed class UILanguagePopupPanel : UIPopupPanel, ILayout
     {
         base.Open();
         InitButtons();
-        LobbyCover.Cover();
     }
 
     public override bool Close()
     {
         base.Close();
-        LobbyCover.Uncover();
         SceneInstanceManager.Instance.TheUISettingPopup.ActivateAndOpen();
         return true;
     }

@@ -12,18 +12,13 @@ public sealed partial class UISaveLoadPanel : ILayout
     public LocalizeTMText textContent = null!;
 
     private readonly Emblem _emblem = new(Sprites.IconCloud, Palette.Cyan);
-    private LocalizeTMText _detail = null!;
 
     public Node Layout() =>
         Popup(
                 580,
                 Text(Styles.Title).Bind(out textTitle),
                 Embed(_emblem),
-                Group(
-                        Text(Styles.Body).FillY(0, 34).Bind(out textContent),
-                        Text(Styles.Caption).Bottom().Bind(out _detail)
-                    )
-                    .Height(146),
+                Text(Styles.Body).Height(120).Bind(out textContent),
                 Group(
                         Ring(Palette.Cyan, 64)
                             .Set<Image>(ring => ring.FillAmount = 0.7f)

@@ -38,7 +38,7 @@ public sealed partial class UISaveLoadPanel : UIPopupPanel
             return;
         }
         lastGamedata = game;
-        Show("SETTING_12", Sprites.IconCloudLoad, Palette.Gold, game.Description);
+        Show("SETTING_12", Sprites.IconCloudLoad, Palette.Gold);
         Offer("SETTING_10", OnLoad);
     }
 
@@ -68,10 +68,9 @@ public sealed partial class UISaveLoadPanel : UIPopupPanel
         Offer("COMMON_03", OnClickYesBtn);
     }
 
-    private void Show(string key, Sprite icon, Color color, string detail = "")
+    private void Show(string key, Sprite icon, Color color)
     {
         textContent.ForceKeyChange(key);
-        _detail.SetText(detail);
         _emblem.Show(icon, color);
     }
 

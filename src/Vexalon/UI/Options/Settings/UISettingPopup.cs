@@ -1,7 +1,7 @@
 namespace Vexalon;
 
 /// <summary>The device's options, the cloud save, and the way to the language, help and support pages.</summary>
-public sealed partial class UISettingPopup : UIPopupPanel
+public sealed partial class UISettingPopup : CoveringPage
 {
     private const int ShownIDLength = 10;
 
@@ -39,14 +39,6 @@ public sealed partial class UISettingPopup : UIPopupPanel
         CameraShakeToggle.SetIsOnWithoutNotify(User.IsCameraShakeFast);
         _languageName.ForceKeyChange(UILanguagePopupPanel.NameKeyOf(User.LastLanguage));
         ShowIdentity();
-        LobbyCover.Cover();
-    }
-
-    public override bool Close()
-    {
-        base.Close();
-        LobbyCover.Uncover();
-        return true;
     }
 
     public void OnClickSFXToggle(bool isOn) => User.IsSFX = isOn;

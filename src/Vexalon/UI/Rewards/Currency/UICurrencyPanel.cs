@@ -58,11 +58,12 @@ public sealed partial class UICurrencyPanel : UIPanel
     }
 
     /// <summary>Adds gold or gems to the inventory and flies them in from a world position.</summary>
-    public void Grant(ShopType currency, int quantity, Vector2 from)
+    /// <remarks>The number of icons follows <paramref name="flownQuantity"/> when that is given.</remarks>
+    public void Grant(ShopType currency, int quantity, Vector2 from, int? flownQuantity = null)
     {
         Inventory.Currency(currency).Quantity += quantity;
         UserData.Instance.PropertyChanged();
-        ShowGrant(currency, quantity, from);
+        ShowGrant(currency, flownQuantity ?? quantity, from);
     }
 
     /// <summary>Flies in gold or gems that the inventory holds already.</summary>

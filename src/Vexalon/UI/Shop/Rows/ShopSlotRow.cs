@@ -1,18 +1,16 @@
-using static Vexalon.Kit;
-
 namespace Vexalon;
 
 /// <summary>A row of three slots.</summary>
-public abstract class ShopSlotRow(Func<ShopSlot> newSlot) : ShopRow, ILayout
+public abstract class ShopSlotRow(Func<ShopSlot> newSlot) : SectionRow, ILayout
 {
-    public const int Columns = Constant.ShopItemGridHorizontalCount;
-
     public ShopSlot[] Slots { get; } = [.. Enumerable.Range(0, Columns).Select(_ => newSlot())];
+
+    public ShopTabType TheShopTabType => (ShopTabType)SectionIndex;
 
     /// <summary>The position of its first slot in the section.</summary>
     public int RealDataBeginIndex => GridIndex * Columns;
 
-    public Node Layout() => Group(Row(Slots.Select(Embed)).Spacing(2 * CardInset).FillX(Margin).FillY(CardInset));
+    public Node Layout() => CardRow(Slots.Select(Kit.Embed));
 
     public override void UpdateContents()
     {

@@ -3,11 +3,13 @@ using static Vexalon.Kit;
 namespace Vexalon;
 
 /// <summary>Sells a new set of drone offers.</summary>
-public sealed class UIShopCellViewDroneRefreshPanel : ShopRow, ILayout
+public sealed class UIShopCellViewDroneRefreshPanel : SectionRow, ILayout
 {
     public Button RefreshButton = null!;
     public LocalizeTMText RefreshTextLoc = null!;
     public LocalizeTMText QuantityText = null!;
+
+    private static UIShopPopupPanel Shop => SceneInstanceManager.Instance.TheUIShopPopupPanel;
 
     public Node Layout() =>
         Group(
@@ -30,8 +32,7 @@ public sealed class UIShopCellViewDroneRefreshPanel : ShopRow, ILayout
 
     public override void UpdateContents() => QuantityText.SetNumber(Constant.ShopDroneListRefreshGemCost);
 
-    public void OnClickRefreshButton() =>
-        TheUIShopPopupPanel.Charge(ShopType.Gem, Constant.ShopDroneListRefreshGemCost, Refresh);
+    public void OnClickRefreshButton() => Shop.Charge(ShopType.Gem, Constant.ShopDroneListRefreshGemCost, Refresh);
 
     private static void Refresh()
     {

@@ -3,7 +3,7 @@ using static Vexalon.Kit;
 namespace Vexalon;
 
 /// <summary>One package: its name, what it holds and its price in the store.</summary>
-public sealed class UIShopCellViewItemPackagePanel : ShopRow, ILayout
+public sealed class UIShopCellViewItemPackagePanel : SectionRow, ILayout
 {
     public const float kItemWidth = 130;
 

@@ -19,7 +19,7 @@ public abstract partial class ShopSlot : UIPanel
     public MarketData? Product { get; private set; }
 
     protected static UserData User => UserData.Instance;
-    protected UIShopPopupPanel Shop => _row.TheUIShopPopupPanel;
+    protected static UIShopPopupPanel Shop => SceneInstanceManager.Instance.TheUIShopPopupPanel;
     protected MarketListData ListRow { get; private set; } = null!;
 
     /// <summary>Stands in an empty slot; without one, nothing does.</summary>
@@ -107,6 +107,20 @@ public abstract partial class ShopSlot : UIPanel
             Shop.RefreshVisibleCells();
         });
     }
+
+    protected IEnumerator<Wait> etorHourlyTimeStamp()
+    {
+        do
+        {
+            TimeSpan left = ShopGifts.HourlyTimeLeft;
+            // Not the minutes within the hour, or a full hour would read as none.
+            BuyTextLoc.SetText($"{(int)left.TotalMinutes:D2}:{left.Seconds:D2}");
+            yield return Wait.Seconds(1);
+        } while (!ShopGifts.IsHourlyFree);
+        UpdateContents();
+    }
+
+    protected IEnumerator<Wait> etorDailyTimeStamp() => DailyClock.Countdown(BuyTextLoc.SetText, Shop.OnNewDay);
 
     private void UpdateEmpty()
     {

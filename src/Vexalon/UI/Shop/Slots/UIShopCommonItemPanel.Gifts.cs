@@ -32,18 +32,4 @@ public sealed partial class UIShopCommonItemPanel
         UpdateContents();
         Shop.UpdateNewMark();
     }
-
-    private IEnumerator<Wait> etorHourlyTimeStamp()
-    {
-        do
-        {
-            TimeSpan left = ShopGifts.HourlyTimeLeft;
-            // Not the minutes within the hour, or a full hour would read as none.
-            BuyTextLoc.SetText($"{(int)left.TotalMinutes:D2}:{left.Seconds:D2}");
-            yield return Wait.RealSeconds(1);
-        } while (!ShopGifts.IsHourlyFree);
-        UpdateContents();
-    }
-
-    private IEnumerator<Wait> etorDailyTimeStamp() => DailyClock.Countdown(BuyTextLoc.SetText, Shop.OnNewDay);
 }

@@ -22,7 +22,6 @@ public sealed partial class UIShopCommonItemPanel
         LogBuy(product);
         product.Ship.Owned = true;
         UseShip(product);
-        SoundManager.Instance.PlaySFX(Sfx.Reward);
     }
 
     private int PriceOfShip(MarketData product) => IsOnSale ? product.SalePrice : product.Price;

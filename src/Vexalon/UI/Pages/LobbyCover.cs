@@ -11,9 +11,9 @@ public static class LobbyCover
     {
         if (SceneStateManager.Instance.TheState != SceneStateManager.SceneState.Main)
             return;
-        SceneInstanceManager scene = SceneInstanceManager.Instance;
-        scene.MainCanvas.Enabled = isShown;
+        SceneInstanceManager registry = SceneInstanceManager.Instance;
+        registry.MainCanvas.Enabled = isShown;
         GameManager.Instance.TheFighterActor.SetVisibleFighter(isShown);
-        UIMainMenuPanel.FireGunsOf(isShown ? scene.TheUIMainMenuPanel.TheTabType : TabType.None);
+        UIMainMenuPanel.FireGunsOf(isShown ? registry.TheUIMainMenuPanel.TheTabType : TabType.None);
     }
 }
