@@ -112,7 +112,6 @@ public sealed partial class UIGameMainPanel : UIPanel, ILateStep
             ADManager.Instance.Interstitial.IsShowing
             || ADManager.Instance.Rewarded.IsShowing
             || Registry.ShopCanvas.Enabled
-            || Registry.ShopCanvas.Enabled
             || Registry.TheUIGameResurrectionPanel.Object.IsActiveSelf
             || !(ship.IsResurrectionInvincible || ship.ThisCollider2DList[0].Enabled)
             || ApplicationManager.Instance.PreventEmptyCount > 0
