@@ -45,4 +45,19 @@ public sealed class DirectorTests
         Assert.Equal([$"{begin}", second], shown.Take(2));
         Assert.Equal(($"{end}", 1), (label.Text, completions));
     }
+
+    [Fact]
+    public void ACountThatEndsBetweenTwoStepsDoesNotPassItsEnd()
+    {
+        using var game = GameDriver.Start();
+        var label = new Label(Styles.Number);
+        var shown = new List<int>();
+        var count = new SceneInstanceManager.CountingTextParam { End = 1000 };
+        count.OnUpdate = _ => shown.Add(int.Parse(label.Text));
+
+        game.Registry.CountingTextDirector(game.Registry, count, UIRewardBoxPopup.kCountingPeriod, label);
+        game.RunUntil(() => count.Finished);
+
+        Assert.InRange(shown.Max(), 900, 1000);
+    }
 }

@@ -37,6 +37,31 @@ public sealed class EnemyAbilityTests
         Scenes[kind](new Arena(game));
     }
 
+    [Fact]
+    public void AWarpIsHarmlessInTheVeryStepOfItsJump()
+    {
+        using var game = GameDriver.Start();
+        EnemyActor enemy = new Arena(game).Put("Warp_M", new(3, 6), speed: 0);
+        game.RunUntil(() => enemy.Transform.Position.Y < 5.5f);
+        Assert.DoesNotContain(enemy.ThisCollider2DList, collider => collider.Enabled);
+    }
+
+    [Fact]
+    public void ATransformationEndsAtTheSizeThatItGrewTo()
+    {
+        using var game = GameDriver.Start();
+        EnemyActor enemy = new Arena(game).Put("Transform_M", new(0, 4), speed: 0);
+        game.RunUntil(() => enemy.TheState == EnemyActor.State.TransformActivate);
+        float grown = 0;
+        game.RunUntil(() =>
+        {
+            bool isOver = enemy.TheState != EnemyActor.State.TransformActivate;
+            grown = isOver ? grown : enemy.Transform.LocalScale.X;
+            return isOver;
+        });
+        Assert.Equal(grown, enemy.Transform.LocalScale.X, 0.02f);
+    }
+
     private static void Rams(Arena arena, EnemyActor enemy)
     {
         arena.Game.RunUntil(() => arena.Ship.IsFighterDestroyed, seconds: 8);

@@ -27,6 +27,20 @@ public sealed class LineEffectTests : IDisposable
     }
 
     [Fact]
+    public void AReusedLinkIsDrawnEvenBetweenTheSamePoints()
+    {
+        Pool pool = game.Hub.EnemyAISlowLinePooler;
+        for (int use = 0; use < 2; use++)
+        {
+            var link = pool.Spawn<CommonLineEffect>(pool.Transform);
+            link.Init(default, new(1, 0), needAppearance: true, 0.3f);
+            game.Run(0.3f);
+            Assert.Equal(new Vector2(1, 0), link.TheLineRenderer.Points.LastOrDefault());
+            pool.DespawnAll();
+        }
+    }
+
+    [Fact]
     public void LightningThatCannotFindItsTargetIsCutShortAndEndsOnTime()
     {
         var bolt = line.Object.Add(new LightningLineEffect { TheLineRenderer = line });

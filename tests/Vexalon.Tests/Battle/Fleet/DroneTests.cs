@@ -124,6 +124,32 @@ public sealed class DroneTests
     }
 
     [Fact]
+    public void BothOrbitingBladesPointAwayFromTheShip()
+    {
+        using GameDriver game = Trial("DRN020", "DRN020");
+        game.Run(0.7f);
+        List<BulletActor> blades = game.FindAll<BulletActor>().FindAll(bullet => bullet.TheEmitterObject.Drone != null);
+
+        Assert.Equal(2, blades.Count);
+        foreach (Transform blade in blades.Select(blade => blade.Transform))
+            Assert.Equal(1, Vector2.Dot(blade.Up, (blade.Position - game.Ship.Transform.Position).Normalized()), 0.02f);
+    }
+
+    [Fact]
+    public void StoppedFireCentreDronesGoBackToTheirAnchors()
+    {
+        using GameDriver game = Trial("DRN006", "DRN011");
+        game.Run(1);
+        game.Ship.StopGuns(true);
+        game.Run(3);
+
+        Assert.All(
+            game.Ship.DroneLeftRightActors.Zip(game.Ship.DroneLeftRightTrans),
+            slot => Assert.InRange(Vector2.Distance(slot.First!.Transform.Position, slot.Second.Position), 0, 0.01f)
+        );
+    }
+
+    [Fact]
     public void TheLeftTridentFansOutToTheLeft()
     {
         using GameDriver game = Trial("DRN002");

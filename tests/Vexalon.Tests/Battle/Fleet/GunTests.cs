@@ -67,6 +67,40 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void AReloadThatCutsTheWaitShortDoesNotSilenceTheSecondDrone()
+    {
+        using var game = GameDriver.Start(save => save.EquipDrones("DRN011", "DRN011"));
+        game.StartDroneTrial();
+        // The wait of 27 steps becomes one of 14.
+        game.RunSteps(18);
+        game.World.AddItem(ItemType.Reload);
+
+        game.RunUntil(
+            () => game.FindAll<BulletActor>().Exists(bullet => bullet.TheEmitterObject.Drone == game.RightDrone),
+            seconds: 1
+        );
+    }
+
+    [Fact]
+    public void ABeamThatWasCutOffStaysDarkUntilItHurtsAgain()
+    {
+        using var game = GameDriver.Start(save => save.EquipDrones("DRN012"));
+        game.StartDroneTrial();
+        EnemyActor target = game.SpawnTarget(game.LeftDrone.Transform.Position + new Vector2(0, 5));
+        BulletActor beam = game.FindAll<BulletActor>().Single(bullet => bullet.TheEmitterObject.Drone != null);
+        ParticleSystem light = beam.Object.GetAllInTree<ParticleSystem>().First();
+        game.RunUntil(() => light.IsEmitting);
+        game.LeftDrone.TheEmitterObject.SetStop(true);
+        game.RunSteps(2);
+        game.LeftDrone.TheEmitterObject.SetStop(false);
+
+        game.RunUntil(() => light.IsEmitting);
+        long before = target.DamageTaken;
+        game.RunSteps(6);
+        Assert.True(target.DamageTaken > before);
+    }
+
+    [Fact]
     public void ALaserHitsOnceAndABeamOnlyWhileItShines()
     {
         using var game = GameDriver.Start(save => save.EquipDrones("DRN005", "DRN012"));

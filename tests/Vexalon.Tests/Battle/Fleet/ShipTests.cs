@@ -128,6 +128,35 @@ public sealed class ShipTests
         );
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2.5f)]
+    public void GivingUpForfeitsTheFreeRevive(float secondsAfterTheCrash)
+    {
+        using var game = GameDriver.Start();
+        game.StartEmptyBattle(stageIndex: 0);
+        game.Crash();
+        game.Run(secondsAfterTheCrash);
+        game.World.OnFighterDestroyed();
+
+        Assert.False(game.TryRunUntil(() => !game.Ship.IsFighterDestroyed, seconds: 4));
+    }
+
+    [Fact]
+    public void BehindTheResultTheShipNeitherCrashesNorGetsItsPerkShield()
+    {
+        using var game = GameDriver.Start(save => save.EquipDrones("DRN024"));
+        game.StartEmptyBattle();
+        Ram(game);
+        // The second of grace after a shield ends with the colliders coming back on.
+        game.RunUntil(() => game.Ship.IsResurrectionInvincible);
+        game.GiveUp();
+        Ram(game);
+
+        Assert.False(game.TryRunUntil(() => game.Ship.IsFighterDestroyed, seconds: 2));
+        Assert.False(game.TryRunUntil(() => game.World.IsItemActive(ItemType.Shield), seconds: 10));
+    }
+
     [Fact]
     public void LeavingDuringTheDeathSequenceBringsAWholeShipToTheLobby()
     {

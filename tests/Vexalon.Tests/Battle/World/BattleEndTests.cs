@@ -51,6 +51,21 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void LeavingTakesNeitherFogNorABlinkIntoTheLobby()
+    {
+        using var game = GameDriver.Start();
+        game.StartEmptyBattle();
+        game.SpawnTarget(new(2, 3), "Fog_M");
+        game.Ship.InvincibleFighter(true, 5);
+        game.Run(0.2f);
+
+        game.Hub.OnGameOver();
+        Assert.Equal(0, game.Hub.FogBurstParticlePool.SpawnedCount);
+        game.Run(0.3f);
+        Assert.All(game.Ship.TheSpriteRendererSet.SprRenderers, renderer => Assert.Equal(1, renderer.Alpha));
+    }
+
+    [Fact]
     public void TheBackKeyDoesNothingInTheFirstIntro()
     {
         using var game = GameDriver.Start();

@@ -33,4 +33,16 @@ public sealed class EndlessTests
         Assert.Equal(prepared, game.World.InfinityWaveInfos.Count);
         Assert.Empty(game.FindAll<EnemyActor>());
     }
+
+    [Fact]
+    public void OnceEveryStageIsClearedAWavePaysATenthOfTheLast()
+    {
+        using var game = GameDriver.Start();
+        StageData[] stages = DataManager.Instance.TheStageDataCollection.DataArray;
+        game.User.Personal.OpenedStageIndex = stages.Length;
+        game.StartBattle(mode: GameModeType.Infinity);
+        game.RunUntil(() => game.World.AllEnemies.Count > 0);
+
+        Assert.Equal(stages[^1].Gold / 10.0, game.World.InfinityOriginGold, 0.5);
+    }
 }

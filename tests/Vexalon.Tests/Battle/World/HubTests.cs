@@ -3,7 +3,7 @@ namespace Vexalon.Tests.Battle;
 public sealed class HubTests
 {
     [Fact]
-    public void TheIntroZoomsInAndTheFirstShotComesWithinThreeSeconds()
+    public void TheIntroZoomsInToAFirstShotWithinThreeSecondsAndTheLobbyZoomsOut()
     {
         using var game = GameDriver.Start();
         Assert.Equal(7.6f, Camera.Main!.OrthographicSize);
@@ -16,6 +16,10 @@ public sealed class HubTests
         Assert.True(game.Hub.IsSteeringHintShown);
         game.Press(new(360, 900));
         Assert.False(game.Hub.IsSteeringHintShown);
+
+        game.Hub.OnGameOver();
+        game.Run(1);
+        Assert.Equal(7.6f, Camera.Main.OrthographicSize);
     }
 
     [Fact]
@@ -30,6 +34,23 @@ public sealed class HubTests
         game.Run(6);
         Assert.True(Vector2.Distance(start + new Vector2(3, 1), game.Ship.Transform.Position) < 0.01f);
         Assert.Equal(-1.44f, game.Registry.TheGameCamera.LayerRoot[1].Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void APressAfterAPauseThatCutADragOffDoesNotThrowTheShip()
+    {
+        using var game = GameDriver.Start();
+        game.StartEmptyBattle();
+        Vector2 start = game.Ship.Transform.Position;
+        game.Press(new(100, 900));
+        game.Back();
+        game.Release();
+        game.Click(game.WaitFor<UIGamePausePanel>().ResumeBtn);
+        game.Run(0.5f);
+
+        game.Press(ResultSteps.Nowhere);
+        game.Run(1);
+        Assert.Equal((1, start), (Time.Scale, game.Ship.Transform.Position));
     }
 
     [Fact]
@@ -80,6 +101,43 @@ public sealed class HubTests
         Assert.Equal([true, false, false], game.World.LastProgress.Missions.Select(row => row.IsRewardReached));
         Assert.Equal(301, book.TotalQuantity);
         Assert.Equal(299, Assert.Single(game.World.LastProgress.Milestones).InvenQuantity);
+    }
+
+    [Theory]
+    [InlineData("MIS004", "MIS010", "DRN001", "DestroyEnemy|DRN001")]
+    [InlineData("MIS002", "MIS009", "ITM003", "UseItem|ITM003")]
+    [InlineData("MIS005", "MIS007", "BST002", "Booster|BST002")]
+    public void TwoMissionsForOneDeedEachCountItOnce(string first, string second, string condition, string statistic)
+    {
+        using var game = GameDriver.Start(save => save.EquipDrones("DRN001"));
+        List<PackedMissionInventory> missions = game.User.ThePackedUserData.ThePackedMissionInventoryList;
+        missions[0] = new() { PickedDataID = first, ConditionID = condition };
+        missions[1] = new() { PickedDataID = second, ConditionID = condition };
+        game.User.BoosterUsing[1] = true;
+        game.StartEmptyBattle();
+        game.DropItem(ItemType.Reload, game.Ship.Transform.Position);
+        game.SpawnEnemy("Normal_M", new(2, 3));
+        game.KillEnemies();
+        game.RunUntil(() => game.World.IsItemActive(ItemType.Reload));
+
+        game.GiveUp();
+        Assert.Equal((1, 1), (missions[0].CollectCount, missions[1].CollectCount));
+        Assert.Equal(1, game.User.Service.GetStatisticsCount(statistic));
+    }
+
+    [Fact]
+    public void AKillAfterALossDoesNotCountForTheNextBattle()
+    {
+        using var game = GameDriver.Start(save => save.SkipToStage(6));
+        game.StartEmptyBattle();
+        game.SpawnTarget(new(2, 3));
+        game.GiveUp();
+        game.KillEnemies();
+        game.LeaveResult(game.FinishResult().HomeBtn);
+
+        game.StartEmptyBattle();
+        game.GiveUp();
+        Assert.Equal(0, game.User.Service.GetStatisticsCount("DestroyEnemyTotal"));
     }
 
     [Theory]

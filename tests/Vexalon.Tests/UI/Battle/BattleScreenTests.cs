@@ -36,6 +36,7 @@ public sealed class BattleScreenTests : IDisposable
         game.Run(duration / 2);
         game.World.AddItem(ItemType.Shield);
         game.RunFrames();
+        Assert.False(Hud.EnemyCountEffect.Enabled, "The gauge's flash must end dark.");
         Assert.Equal(0.5f, older.Border.FillAmount, 0.02f);
         Assert.True(UIProbe.ScreenPositionOf(newer.Root).Y < UIProbe.ScreenPositionOf(older.Root).Y);
 

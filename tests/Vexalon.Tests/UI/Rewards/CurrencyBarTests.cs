@@ -73,13 +73,22 @@ public sealed class CurrencyBarTests
         using var game = StartWithGold(0);
         game.Registry.CurrencyBar.Grant(ShopType.Gold, 70, Vector2.Zero);
 
-        game.StartEmptyBattle();
+        game.EnterStage(1);
         Assert.False(game.Registry.CurrencyBar.GoldBtn.IsRunning);
         Assert.False(game.TryRunUntil(() => game.Shows("+70"), FlightSeconds));
 
         game.Send(new SceneChangeStateMessage { TheSceneState = SceneStateManager.SceneState.Main });
         game.Reach(game.Registry.CurrencyBar.GoldBtn);
         Assert.Equal("70", game.Counter(ShopType.Gold));
+    }
+
+    [Fact]
+    public void AGainBeyond32BitsIsShownInFull()
+    {
+        using var game = StartWithGold(0);
+        game.Registry.CurrencyBar.Grant(ShopType.Gold, 2_000_000_000, Vector2.Zero);
+        game.Registry.CurrencyBar.Grant(ShopType.Gold, 2_000_000_000, Vector2.Zero);
+        game.RunUntil(() => game.Shows("+4,000,000,000"), FlightSeconds);
     }
 
     [Fact]

@@ -81,6 +81,24 @@ public sealed class RewardBoxTests
     }
 
     [Fact]
+    public void IconsStillFlyingFromOneDroneCardLeaveTheNextGaugeAlone()
+    {
+        using var game = Start();
+        UIRewardBoxPopup box = game.Registry.TheUIRewardBoxPopup;
+        box.Open([Pick(ShopType.DroneExp, 5, "DRN001"), Pick(ShopType.DroneExp, 5, "DRN002")]);
+        game.Click(box.NextBtn);
+        var card = game.WaitFor<DroneExpRewardCard>();
+        game.RunUntil(() => game.Registry.UserRewardPool.SpawnedCount == 10);
+        game.Click(box.NextBtn);
+
+        List<float> gauge = [];
+        game.FrameRun += () => gauge.Add(card.GaugeSlider.Value);
+        game.Run(4);
+        Assert.True(gauge[^1] > gauge[0]);
+        Assert.Equal(gauge.Order(), gauge);
+    }
+
+    [Fact]
     public void ADroneAtItsLastLevelIsPromisedNoUpgrade()
     {
         using var game = Start();
