@@ -123,10 +123,16 @@ public sealed class DroneTests
         Assert.Equal(0, (left + right).Length(), 0.01f);
     }
 
-    [Fact]
-    public void BothOrbitingBladesPointAwayFromTheShip()
+    // A new drone may or may not have turned by its beam's first step; three frames hold two steps.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void BothOrbitingBladesPointAwayFromTheShip(int framesBeforeLaunch)
     {
         using GameDriver game = Trial("DRN020", "DRN020");
+        game.RunFrames(framesBeforeLaunch);
+        game.Hub.OnChangeDrone();
         game.Run(0.7f);
         List<BulletActor> blades = game.FindAll<BulletActor>().FindAll(bullet => bullet.TheEmitterObject.Drone != null);
 

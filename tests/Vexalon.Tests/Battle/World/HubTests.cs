@@ -126,18 +126,23 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void AKillAfterALossDoesNotCountForTheNextBattle()
+    public void AKillOrPickupAfterALossDoesNotCountForTheNextBattle()
     {
         using var game = GameDriver.Start(save => save.SkipToStage(6));
         game.StartEmptyBattle();
         game.SpawnTarget(new(2, 3));
+        // The end of a blink gives the ship its colliders back.
+        game.Ship.InvincibleFighter(true, 0.2f);
         game.GiveUp();
         game.KillEnemies();
+        game.DropItem(ItemType.Reload, game.Ship.Transform.Position);
+        game.Run(0.5f);
         game.LeaveResult(game.FinishResult().HomeBtn);
 
         game.StartEmptyBattle();
         game.GiveUp();
         Assert.Equal(0, game.User.Service.GetStatisticsCount("DestroyEnemyTotal"));
+        Assert.Equal(0, game.User.ThePackedUserData.ThePackedDictionaryInventoryMapList[1]["Reload"].TotalQuantity);
     }
 
     [Theory]
