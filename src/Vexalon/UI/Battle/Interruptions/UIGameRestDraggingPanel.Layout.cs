@@ -9,7 +9,7 @@ public sealed partial class UIGameRestDraggingPanel : ILayout
         Sheet(
             Picture(Sprites.Vignette).Tint(Palette.Cyan.WithAlpha(0.3f)).Fill(),
             Column(
-                    Picture(Sprites.Ribbon).Tint(Palette.Ink.WithAlpha(0.55f)).FillX(-70).FillY(-8).Loose(),
+                    Picture(Sprites.Ribbon).Tint(Palette.Ink.WithAlpha(0.85f)).FillX(-70).FillY(-8).Loose(),
                     Text("SLOW_TITLE", Styles.Banner.Sized(34).In(Palette.Cyan)),
                     Text("SLOW_DESC", Styles.Detail.In(Palette.Bright)).With(new Sway { Alpha = 0.5f })
                 )
