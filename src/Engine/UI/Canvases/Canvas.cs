@@ -32,7 +32,8 @@ public sealed class Canvas : RenderGroup
     internal Vector2 ScreenToWorld(Vector2 point) =>
         Root.Transform.LocalToWorld((point - Screen.Size / 2) * new Vector2(1, -1));
 
-    internal void FollowCamera()
+    /// <summary>Happens once a frame. Call it to read world positions right after the camera has changed.</summary>
+    public void FollowCamera()
     {
         if (Root != this)
             return;

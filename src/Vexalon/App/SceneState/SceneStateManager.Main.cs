@@ -40,6 +40,8 @@ public sealed partial class SceneStateManager
         Registry.TheUIGameMainPanel.Object.SetActive(false);
         GameCamera camera = Registry.TheGameCamera;
         camera.ThisCamera.OrthographicSize = Constant.MainMenuCameraSize / ApplicationManager.Instance.PreferWidthScale;
+        // The ship takes its height from the main tab.
+        Registry.MainCanvas.FollowCamera();
         StartRoutine(
             FrameTween.To(
                 BackgroundSettleSeconds,

@@ -47,6 +47,20 @@ public sealed class LobbyMenuTests
     }
 
     [Fact]
+    public void AfterAResultTheShipHoversWhereItDidBefore()
+    {
+        using var game = GameDriver.Start(save => save.SkipToStage(3));
+        game.Run(2);
+        float height = game.Ship.Transform.Position.Y;
+        game.StartStage();
+        game.RunUntil(() => game.World.IsInPlay);
+        game.GiveUp();
+        game.LeaveResult(game.FinishResult().HomeBtn);
+        game.Run(2);
+        Assert.Equal(height, game.Ship.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void ARetryLeadsStraightToTheReadyPanelAndFromThereBackToTheLobby()
     {
         using var game = GameDriver.Start(save => save.SkipToStage(9));

@@ -38,12 +38,16 @@ public sealed partial class UIGameMainPanel : ILayout
     private static Node IconColumn(IEnumerable<Node> icons) =>
         Column(icons).Spacing(8).Size(ItemSize, 520).Gather(0).Set<StackLayout>(column => column.Enabled = false);
 
+    // Bullets and enemies pass behind the readouts all the time.
+    private static Node Plate() => Panel(Sprites.PanelSolid).Tint(Palette.Ink.WithAlpha(0.72f));
+
     private Node Purse() =>
         Group(
+                Plate().FillX(-10, -4).FillY(-6),
                 Icon(Sprites.Gold, 40).Left().Bind(out CoinIconImage),
                 Text(Styles.Number.Start).FillX(48, 0).Bind(out CoinQuantityText)
             )
-            .Size(164, 48)
+            .Size(154, 48)
             .Top(32)
             .Left(Margin);
 
@@ -55,8 +59,7 @@ public sealed partial class UIGameMainPanel : ILayout
         Clip flash = new Clip().Alpha(light, (0, 0.7f), (0.3f, 0.2f));
         halo.Animated(animator => animator.Base.State("Flash", flash, on: "Flash")).Bind(out StageGaugeFlashAnim);
         return Group(
-                // Bullets and enemies pass behind these words all the time.
-                Panel(Sprites.PanelSolid).Tint(Palette.Ink.WithAlpha(0.72f)).FillX(-16).FillY(-4, -6),
+Plate().FillX(-16).FillY(-4, -6),
                 halo,
                 Text(Styles.Title.Sized(28)).Top().Bind(out StageTextLoc),
                 gauge,
