@@ -59,7 +59,7 @@ public sealed partial class UIGameMainPanel : ILayout
         Clip flash = new Clip().Alpha(light, (0, 0.7f), (0.3f, 0.2f));
         halo.Animated(animator => animator.Base.State("Flash", flash, on: "Flash")).Bind(out StageGaugeFlashAnim);
         return Group(
-Plate().FillX(-16).FillY(-4, -6),
+                Plate().FillX(-16).FillY(-4, -6),
                 halo,
                 Text(Styles.Title.Sized(28)).Top().Bind(out StageTextLoc),
                 gauge,
