@@ -6,6 +6,7 @@ source "$(dirname "$0")/window.sh"
 
 seconds=${1:-240} stage=${2:-100} level=${3:-200}
 starts=5
+export VEXALON_TRACE=unharmed
 
 milliseconds_to() { awk -v word="$1" -v start="$STARTED" '$NF == word { print $1 - start; exit }' "$TRACE"; }
 median() { printf '%s\n' "$@" | sort -n | sed -n "$((($# + 1) / 2))p"; }

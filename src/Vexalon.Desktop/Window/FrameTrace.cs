@@ -7,10 +7,12 @@ namespace Vexalon.Desktop;
 /// With VEXALON_TRACE set, tells the scripts that watch the real window what the game is doing. Each line on stdout is
 /// the Unix time in milliseconds, a word, and its values.
 /// </summary>
-internal sealed class FrameTrace
+/// <param name="sparesShip">For VEXALON_TRACE=unharmed: a script cannot dodge, and would never see a boss.</param>
+internal sealed class FrameTrace(bool sparesShip)
 {
     private const string Lobby = "Lobby";
     private const string Battle = "Battle";
+    private const string Boss = "Boss";
 
     private readonly Stopwatch period = new();
     private string? state;
@@ -20,7 +22,7 @@ internal sealed class FrameTrace
     private bool hasToldSave;
 
     public static FrameTrace? StartIfWanted() =>
-        Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } ? new FrameTrace() : null;
+        Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } mode ? new FrameTrace(mode == "unharmed") : null;
 
     public void FirstPictureShown() => Write("picture");
 
@@ -39,7 +41,15 @@ internal sealed class FrameTrace
             Write($"wheel {Input.Wheel}");
         if (Boot.Current.IsInBackground)
             Write("background");
+        if (sparesShip && state is Battle or Boss)
+            SpareShip();
         CountFrame();
+    }
+
+    private static void SpareShip()
+    {
+        foreach (Collider collider in GameManager.Instance.TheFighterActor.ThisCollider2DList)
+            collider.Enabled = false;
     }
 
     private static string CurrentState() =>
@@ -52,7 +62,7 @@ internal sealed class FrameTrace
 
     private static string StateOf(VXWorld world) =>
         !world.IsInPlay ? "Interlude"
-        : world.AllEnemies.Exists(IsBossInView) ? "Boss"
+        : world.AllEnemies.Exists(IsBossInView) ? Boss
         : Battle;
 
     private static bool IsBossInView(EnemyActor enemy) =>
