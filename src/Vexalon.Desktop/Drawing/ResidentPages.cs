@@ -8,7 +8,8 @@ namespace Vexalon.Desktop;
 /// </summary>
 internal sealed class ResidentPages
 {
-    private static readonly string[] Patterns = ["ui-*.png", "battle-*.png"];
+    // A page is in memory twice while it is uploaded, which is why the shop has one to itself.
+    private static readonly string[] Patterns = ["ui-*.png", "shop-*.png", "battle-*.png"];
 
     private readonly Task<Dictionary<string, Task<SKBitmap?>>> listing;
 

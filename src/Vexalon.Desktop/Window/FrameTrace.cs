@@ -22,7 +22,9 @@ internal sealed class FrameTrace(bool sparesShip)
     private bool hasToldSave;
 
     public static FrameTrace? StartIfWanted() =>
-        Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } mode ? new FrameTrace(mode == "unharmed") : null;
+        Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } mode
+            ? new FrameTrace(mode == "unharmed")
+            : null;
 
     public void FirstPictureShown() => Write("picture");
 
