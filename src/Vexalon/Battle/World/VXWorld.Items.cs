@@ -108,7 +108,6 @@ public sealed partial class VXWorld
         if (item.TheType != ItemType.Shield)
             return;
         Ship.OnEndItemShield();
-        SoundManager.Instance.PlaySFX(Sfx.ShieldBreak);
         Ship.InvincibleFighter(true, ShieldGraceSeconds);
         AddBombExplosionByShieldEnd();
     }
