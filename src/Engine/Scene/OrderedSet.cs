@@ -9,6 +9,8 @@ namespace Engine;
 internal sealed class OrderedSet<T>
     where T : class
 {
+    private const int LookAhead = 6;
+
     private readonly List<Bucket> buckets = [];
     private readonly List<Bucket> pass = [];
     private bool isPassing;
@@ -87,6 +89,8 @@ internal sealed class OrderedSet<T>
             {
                 while (bucket != null && next < bucket.PassEnd)
                 {
+                    if (next + LookAhead < bucket.PassEnd)
+                        Cache.Fetch(bucket.Entries[next + LookAhead].Item);
                     if (bucket.Entries[next++].Item is { } item)
                     {
                         Current = item;
