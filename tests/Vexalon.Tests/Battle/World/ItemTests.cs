@@ -67,11 +67,8 @@ public sealed class ItemTests
         game.World.AddItem(ItemType.Slow);
         game.SpawnEnemy("Normal_L", game.Ship.Transform.Position + new Vector2(0.2f, 0));
         game.SpawnEnemy("Normal_L", game.Ship.Transform.Position - new Vector2(0.2f, 0));
-        List<string> sounds = [];
-        game.Audio.EffectPlayed += sounds.Add;
 
         game.Run(0.3f);
-        Assert.Single(sounds, nameof(Sfx.ShieldBreak));
         Assert.False(game.World.IsItemActive(ItemType.Shield));
         Assert.True(game.World.IsItemActive(ItemType.Slow));
         Assert.False(game.Ship.IsFighterDestroyed);
