@@ -2,7 +2,7 @@ namespace Engine;
 
 public sealed partial class Boot
 {
-    private readonly List<SceneObject> doomed = [];
+    private readonly List<SceneObject> _doomed = [];
 
     internal Clock Clock { get; } = new();
     internal StepScheduler Steps { get; } = new();
@@ -26,7 +26,7 @@ public sealed partial class Boot
     public void Frame(float seconds)
     {
         Clock.BeginFrame(seconds, isSuspended: Overlay != null);
-        for (int waiting = posted.Count; waiting > 0 && posted.TryDequeue(out Action? action); waiting--)
+        for (int waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out Action? action); waiting--)
             Log.Guard(action);
 
         Input.Advance();
@@ -69,13 +69,13 @@ public sealed partial class Boot
         }
     }
 
-    internal void DestroyAtFrameEnd(SceneObject target) => doomed.Add(target);
+    internal void DestroyAtFrameEnd(SceneObject target) => _doomed.Add(target);
 
     private void DestroyDoomed()
     {
         // A destruction hook may doom further objects.
-        for (int i = 0; i < doomed.Count; i++)
-            doomed[i].DestroyNow();
-        doomed.Clear();
+        for (int i = 0; i < _doomed.Count; i++)
+            _doomed[i].DestroyNow();
+        _doomed.Clear();
     }
 }

@@ -10,11 +10,11 @@ namespace Engine;
 public sealed partial class Boot : IDisposable
 {
     [ThreadStatic]
-    private static Boot? current;
-    private static int slotCount;
+    private static Boot? _current;
+    private static int _slotCount;
 
-    private readonly ConcurrentQueue<Action> posted = new();
-    private object?[] slots = new object?[64];
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private object?[] _slots = new object?[64];
 
     public Boot(IHost host)
     {
@@ -29,7 +29,7 @@ public sealed partial class Boot : IDisposable
     /// <summary>Raised once before the scenes are torn down: the last chance to write.</summary>
     public event Action? Quitting;
 
-    public static Boot Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
+    public static Boot Current => _current ?? throw new InvalidOperationException("No engine runs on this thread.");
 
     public IHost Host { get; }
     public SettingsStore Settings { get; }
@@ -47,7 +47,7 @@ public sealed partial class Boot : IDisposable
     public static T? Slot<T>()
         where T : class
     {
-        object?[] all = Current.slots;
+        object?[] all = Current._slots;
         int index = SlotOf<T>.Index;
         return index < all.Length ? (T?)all[index] : null;
     }
@@ -57,9 +57,9 @@ public sealed partial class Boot : IDisposable
     {
         Boot boot = Current;
         int index = SlotOf<T>.Index;
-        if (index >= boot.slots.Length)
-            Array.Resize(ref boot.slots, index * 2);
-        boot.slots[index] = value;
+        if (index >= boot._slots.Length)
+            Array.Resize(ref boot._slots, index * 2);
+        boot._slots[index] = value;
     }
 
     /// <summary>This boot's one <typeparamref name="T"/>, made on first use: the home of static fields.</summary>
@@ -92,19 +92,19 @@ public sealed partial class Boot : IDisposable
     public static Boot LeaveThread()
     {
         Boot leaving = Current;
-        current = null;
+        _current = null;
         return leaving;
     }
 
     public void JoinThread()
     {
-        if (current != null)
+        if (_current != null)
             throw new InvalidOperationException("An engine is already running on this thread.");
-        current = this;
+        _current = this;
     }
 
     /// <summary>Runs the action on the engine's thread when the next frame begins. Safe from any thread.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    public void Post(Action action) => _posted.Enqueue(action);
 
     public void SetBackground(bool isInBackground)
     {
@@ -128,7 +128,7 @@ public sealed partial class Boot : IDisposable
 
     public void Dispose()
     {
-        if (current != this)
+        if (_current != this)
             return;
         try
         {
@@ -137,12 +137,12 @@ public sealed partial class Boot : IDisposable
         }
         finally
         {
-            current = null;
+            _current = null;
         }
     }
 
     private static class SlotOf<T>
     {
-        public static readonly int Index = Interlocked.Increment(ref slotCount);
+        public static readonly int Index = Interlocked.Increment(ref _slotCount);
     }
 }

@@ -6,31 +6,31 @@ internal sealed class HeadStart
     /// <summary>Enough for the title to load the save and build the game scene; after that it waits for time to pass.</summary>
     private const int LoadingFrames = 12;
 
-    private readonly DrawList firstPicture = new();
-    private readonly Task<Boot> opening;
-    private readonly Task<Boot> loading;
+    private readonly DrawList _firstPicture = new();
+    private readonly Task<Boot> _opening;
+    private readonly Task<Boot> _loading;
 
     public HeadStart(IHost host)
     {
-        opening = Task.Run(() => OpenTitle(host));
-        loading = Task.Run(async () => Load(await opening));
+        _opening = Task.Run(() => OpenTitle(host));
+        _loading = Task.Run(async () => Load(await _opening));
         Task.Run(() => RecordCodec.Options);
 
         // Nothing needs these before the title is well under way.
-        opening.ContinueWith(_ => TextShaper.WarmUp());
-        loading.ContinueWith(_ => ReminderFile.WarmUp());
+        _opening.ContinueWith(_ => TextShaper.WarmUp());
+        _loading.ContinueWith(_ => ReminderFile.WarmUp());
     }
 
     public DrawList WaitForFirstPicture()
     {
-        opening.GetAwaiter().GetResult();
-        return firstPicture;
+        _opening.GetAwaiter().GetResult();
+        return _firstPicture;
     }
 
     /// <summary>From here on the game runs on the calling thread.</summary>
     public Boot TakeOver()
     {
-        Boot boot = loading.GetAwaiter().GetResult();
+        Boot boot = _loading.GetAwaiter().GetResult();
         boot.JoinThread();
         return boot;
     }
@@ -53,7 +53,7 @@ internal sealed class HeadStart
         Boot boot = VexalonGame.Start(host);
         Boot.SetSlot(settings.GetAwaiter().GetResult());
         boot.Frame(0);
-        boot.Draw(firstPicture);
+        boot.Draw(_firstPicture);
         return Boot.LeaveThread();
     }
 }

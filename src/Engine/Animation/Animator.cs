@@ -6,19 +6,19 @@ namespace Engine;
 /// </summary>
 public sealed class Animator : Component, IAnimationStep
 {
-    private readonly List<AnimatorLayer> layers = [new("Base Layer")];
-    private readonly List<string> triggers = [];
-    private int startedIn = -1;
+    private readonly List<AnimatorLayer> _layers = [new("Base Layer")];
+    private readonly List<string> _triggers = [];
+    private int _startedIn = -1;
 
     /// <summary>Layer 0, named "Base Layer".</summary>
-    public AnimatorLayer Base => layers[0];
+    public AnimatorLayer Base => _layers[0];
 
     public float Speed { get; set; } = 1;
 
     /// <summary>Plays on while the game is paused or slowed.</summary>
     public bool UsesRealTime { get; set; }
 
-    public AnimatorLayer this[int layer] => layers[layer];
+    public AnimatorLayer this[int layer] => _layers[layer];
 
     /// <summary>The number by which a state is known, from its full name such as "Base Layer.Close".</summary>
     public static int Hash(string fullName)
@@ -32,8 +32,8 @@ public sealed class Animator : Component, IAnimationStep
     /// <summary>Adds the next layer; it writes after the earlier ones.</summary>
     public AnimatorLayer AddLayer(string name)
     {
-        layers.Add(new AnimatorLayer(name));
-        return layers[^1];
+        _layers.Add(new AnimatorLayer(name));
+        return _layers[^1];
     }
 
     /// <summary>
@@ -43,47 +43,47 @@ public sealed class Animator : Component, IAnimationStep
     public void SetTrigger(string trigger)
     {
         ResetTrigger(trigger);
-        foreach (AnimatorLayer layer in layers)
+        foreach (AnimatorLayer layer in _layers)
         {
             if (!layer.Knows(trigger))
                 continue;
-            triggers.Add(trigger);
+            _triggers.Add(trigger);
             return;
         }
     }
 
-    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
+    public void ResetTrigger(string trigger) => _triggers.Remove(trigger);
 
     /// <summary>Enters a state at once.</summary>
-    public void Play(string state, int layer = 0) => layers[layer].Enter(state);
+    public void Play(string state, int layer = 0) => _layers[layer].Enter(state);
 
     public void OnAnimate()
     {
-        for (int i = 0; i < triggers.Count; )
+        for (int i = 0; i < _triggers.Count; )
         {
-            string trigger = triggers[i];
+            string trigger = _triggers[i];
             bool isTaken = false;
-            foreach (AnimatorLayer layer in layers)
+            foreach (AnimatorLayer layer in _layers)
                 isTaken |= layer.Take(trigger);
             if (isTaken)
-                triggers.Remove(trigger);
+                _triggers.Remove(trigger);
             else
                 i++;
         }
 
         float dt = (UsesRealTime ? Time.RealDelta : Time.Delta) * Speed;
-        foreach (AnimatorLayer layer in layers)
+        foreach (AnimatorLayer layer in _layers)
             layer.Advance(dt);
     }
 
     protected override void OnRunningChanged()
     {
         if (!Object.IsAwake)
-            triggers.Clear();
-        if (!IsRunning || startedIn == RoutineEpoch)
+            _triggers.Clear();
+        if (!IsRunning || _startedIn == RoutineEpoch)
             return;
-        startedIn = RoutineEpoch;
-        foreach (AnimatorLayer layer in layers)
+        _startedIn = RoutineEpoch;
+        foreach (AnimatorLayer layer in _layers)
             layer.Restart();
     }
 }

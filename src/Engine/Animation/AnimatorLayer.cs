@@ -8,11 +8,11 @@ public sealed class AnimatorLayer(string name)
 {
     private const float BeforeStart = -1;
 
-    private readonly List<Node> states = [];
-    private readonly List<(string Trigger, string? From, string To)> transitions = [];
-    private Node? current;
-    private float time;
-    private float sampledUpTo;
+    private readonly List<Node> _states = [];
+    private readonly List<(string Trigger, string? From, string To)> _transitions = [];
+    private Node? _current;
+    private float _time;
+    private float _sampledUpTo;
 
     public string StateName => Current?.Name ?? "";
 
@@ -20,9 +20,9 @@ public sealed class AnimatorLayer(string name)
     public int StateHash => Current?.Hash ?? 0;
 
     /// <summary>The time in the state as a share of its clip; it goes on past 1.</summary>
-    public float NormalizedTime => Current?.Clip is { Length: > 0 } clip ? time / clip.Length : 1;
+    public float NormalizedTime => Current?.Clip is { Length: > 0 } clip ? _time / clip.Length : 1;
 
-    private Node? Current => current ?? (states.Count > 0 ? states[0] : null);
+    private Node? Current => _current ?? (_states.Count > 0 ? _states[0] : null);
 
     /// <param name="state">Its name.</param>
     /// <param name="clip">What it plays, if anything.</param>
@@ -30,20 +30,20 @@ public sealed class AnimatorLayer(string name)
     /// <param name="on">A trigger that leads here from any state, this one included.</param>
     public AnimatorLayer State(string state, Clip? clip = null, string? then = null, string? on = null)
     {
-        states.Add(new Node(state, Animator.Hash($"{name}.{state}"), clip, then));
+        _states.Add(new Node(state, Animator.Hash($"{name}.{state}"), clip, then));
         return on == null ? this : On(on, state);
     }
 
     /// <summary>A trigger that leads to a state, from one state only or from any.</summary>
     public AnimatorLayer On(string trigger, string to, string? from = null)
     {
-        transitions.Add((trigger, from, to));
+        _transitions.Add((trigger, from, to));
         return this;
     }
 
     internal bool Knows(string trigger)
     {
-        foreach (var transition in transitions)
+        foreach (var transition in _transitions)
         {
             if (transition.Trigger == trigger)
                 return true;
@@ -53,7 +53,7 @@ public sealed class AnimatorLayer(string name)
 
     internal bool Take(string trigger)
     {
-        foreach ((string known, string? from, string to) in transitions)
+        foreach ((string known, string? from, string to) in _transitions)
         {
             if (known != trigger || (from != null && from != StateName))
                 continue;
@@ -65,30 +65,30 @@ public sealed class AnimatorLayer(string name)
 
     internal void Restart()
     {
-        if (states.Count > 0)
-            Enter(states[0].Name);
+        if (_states.Count > 0)
+            Enter(_states[0].Name);
     }
 
     internal void Enter(string state)
     {
-        if (current?.Clip is { } left && (left.IsLooping || sampledUpTo < left.Length))
+        if (_current?.Clip is { } left && (left.IsLooping || _sampledUpTo < left.Length))
             left.Sample(left.IsLooping ? 0 : left.Length);
-        (current, time, sampledUpTo) = (Find(state), 0, BeforeStart);
-        current.Clip?.Sample(0);
+        (_current, _time, _sampledUpTo) = (Find(state), 0, BeforeStart);
+        _current.Clip?.Sample(0);
     }
 
     internal void Advance(float dt)
     {
-        if (current is not { } state)
+        if (_current is not { } state)
             return;
 
         // The frame that enters a state shows its first pose.
-        time = sampledUpTo == BeforeStart ? 0 : time + dt;
-        float before = sampledUpTo;
-        sampledUpTo = time;
+        _time = _sampledUpTo == BeforeStart ? 0 : _time + dt;
+        float before = _sampledUpTo;
+        _sampledUpTo = _time;
         if (state.Clip is { IsLooping: true, Length: > 0 } loop)
         {
-            (float from, float to) = (before < 0 ? before : before % loop.Length, time % loop.Length);
+            (float from, float to) = (before < 0 ? before : before % loop.Length, _time % loop.Length);
             loop.Sample(to);
             if (to < from)
                 loop.CallCues(from, loop.Length);
@@ -98,16 +98,16 @@ public sealed class AnimatorLayer(string name)
 
         if (state.Clip is { } clip && before < clip.Length)
         {
-            clip.Sample(time);
-            clip.CallCues(before, time);
+            clip.Sample(_time);
+            clip.CallCues(before, _time);
         }
-        if (state.Then != null && current == state && time >= (state.Clip?.Length ?? 0))
+        if (state.Then != null && _current == state && _time >= (state.Clip?.Length ?? 0))
             Enter(state.Then);
     }
 
     private Node Find(string state)
     {
-        foreach (Node node in states)
+        foreach (Node node in _states)
         {
             if (node.Name == state)
                 return node;

@@ -7,8 +7,8 @@ namespace Engine;
 /// <param name="length">Its least length; the last key makes it longer.</param>
 public sealed class Clip(float length = 0)
 {
-    private readonly List<(Curve Curve, Action<float> Apply)> tracks = [];
-    private readonly List<(float Time, Action Call)> cues = [];
+    private readonly List<(Curve Curve, Action<float> Apply)> _tracks = [];
+    private readonly List<(float Time, Action Call)> _cues = [];
 
     public float Length { get; private set; } = length;
     public bool IsLooping { get; private set; }
@@ -23,7 +23,7 @@ public sealed class Clip(float length = 0)
     public Clip Track(Action<float> apply, params Key[] keys)
     {
         var curve = new Curve(keys);
-        tracks.Add((curve, apply));
+        _tracks.Add((curve, apply));
         Length = MathF.Max(Length, curve.Duration);
         return this;
     }
@@ -60,20 +60,20 @@ public sealed class Clip(float length = 0)
     /// <summary>Calls once each time the clip plays past <paramref name="time"/>, as for a sound or a burst.</summary>
     public Clip Cue(float time, Action call)
     {
-        cues.Add((time, call));
+        _cues.Add((time, call));
         Length = MathF.Max(Length, time);
         return this;
     }
 
     internal void Sample(float time)
     {
-        foreach ((Curve curve, Action<float> apply) in tracks)
+        foreach ((Curve curve, Action<float> apply) in _tracks)
             apply(curve.Evaluate(time));
     }
 
     internal void CallCues(float after, float upTo)
     {
-        foreach ((float time, Action call) in cues)
+        foreach ((float time, Action call) in _cues)
         {
             if (time > after && time <= upTo)
                 call();

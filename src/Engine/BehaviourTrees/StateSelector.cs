@@ -6,24 +6,28 @@ namespace Engine;
 internal sealed class StateSelector<TState> : BehaviourNode
     where TState : unmanaged, Enum
 {
-    private readonly Func<TState> state;
-    private readonly (int Place, Action<float>? Action)[] byState;
+    private readonly Func<TState> _state;
+    private readonly (int Place, Action<float>? Action)[] _byState;
 
     public StateSelector(Func<TState> state, (TState State, Action<float> Action)[] branches)
     {
-        this.state = state;
-        byState = new (int, Action<float>?)[branches.Max(branch => IndexOf(branch.State)) + 1];
+        _state = state;
+        _byState = new (int, Action<float>?)[branches.Max(branch => IndexOf(branch.State)) + 1];
         for (int i = 0; i < branches.Length; i++)
-            byState[IndexOf(branches[i].State)] = (i + 1, branches[i].Action);
+            _byState[IndexOf(branches[i].State)] = (i + 1, branches[i].Action);
     }
 
     public override NodeStatus Tick(float deltaTime)
     {
         int reached = 0;
-        for (int now = IndexOf(state()); now < byState.Length && byState[now].Place > reached; now = IndexOf(state()))
+        for (
+            int now = IndexOf(_state());
+            now < _byState.Length && _byState[now].Place > reached;
+            now = IndexOf(_state())
+        )
         {
-            reached = byState[now].Place;
-            byState[now].Action!(deltaTime);
+            reached = _byState[now].Place;
+            _byState[now].Action!(deltaTime);
         }
         return NodeStatus.Failure;
     }

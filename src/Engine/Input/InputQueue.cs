@@ -18,10 +18,10 @@ public enum TouchPhase
 /// </summary>
 public sealed class InputQueue
 {
-    private readonly Queue<(TouchPhase Phase, Vector2 Position)> events = new();
-    private bool isDown;
-    private float pendingWheel;
-    private int pendingBacks;
+    private readonly Queue<(TouchPhase Phase, Vector2 Position)> _events = new();
+    private bool _isDown;
+    private float _pendingWheel;
+    private int _pendingBacks;
 
     internal TouchPhase Phase { get; private set; }
     internal Vector2 Position { get; private set; }
@@ -35,33 +35,33 @@ public sealed class InputQueue
 
     public void Release(Vector2 position) => Enqueue(TouchPhase.Ended, position);
 
-    public void Cancel() => events.Enqueue((TouchPhase.Cancelled, default));
+    public void Cancel() => _events.Enqueue((TouchPhase.Cancelled, default));
 
     /// <summary>Notches of the wheel; positive is away from the player.</summary>
-    public void Scroll(float notches) => pendingWheel += notches;
+    public void Scroll(float notches) => _pendingWheel += notches;
 
-    public void Back() => pendingBacks++;
+    public void Back() => _pendingBacks++;
 
     internal void Advance()
     {
-        (Wheel, pendingWheel) = (pendingWheel, 0);
-        IsBackPressed = pendingBacks > 0;
-        pendingBacks = Math.Max(0, pendingBacks - 1);
+        (Wheel, _pendingWheel) = (_pendingWheel, 0);
+        IsBackPressed = _pendingBacks > 0;
+        _pendingBacks = Math.Max(0, _pendingBacks - 1);
 
-        Phase = isDown ? TouchPhase.Stationary : TouchPhase.None;
-        while (events.TryPeek(out var next))
+        Phase = _isDown ? TouchPhase.Stationary : TouchPhase.None;
+        while (_events.TryPeek(out var next))
         {
             // The last stretch of a quick drag gets its own frame before the release.
             if (next.Phase != TouchPhase.Moved && Phase == TouchPhase.Moved)
                 return;
-            events.Dequeue();
-            if (next.Phase == TouchPhase.Moved && isDown && next.Position != Position)
+            _events.Dequeue();
+            if (next.Phase == TouchPhase.Moved && _isDown && next.Position != Position)
                 Phase = TouchPhase.Moved;
             if (next.Phase != TouchPhase.Cancelled)
                 Position = next.Position;
-            if (next.Phase != TouchPhase.Moved && isDown != (next.Phase == TouchPhase.Began))
+            if (next.Phase != TouchPhase.Moved && _isDown != (next.Phase == TouchPhase.Began))
             {
-                isDown = !isDown;
+                _isDown = !_isDown;
                 Phase = next.Phase;
                 return;
             }
@@ -69,5 +69,5 @@ public sealed class InputQueue
     }
 
     private void Enqueue(TouchPhase phase, Vector2 position) =>
-        events.Enqueue((phase, Screen.Bounds.ClosestPoint(position)));
+        _events.Enqueue((phase, Screen.Bounds.ClosestPoint(position)));
 }

@@ -2,19 +2,19 @@ namespace Engine;
 
 public sealed partial class ParticleSystem
 {
-    private Particle[] particles = new Particle[Math.Max(1, style.Burst)];
-    private int count;
+    private Particle[] _particles = new Particle[Math.Max(1, style.Burst)];
+    private int _count;
 
     public override void Draw(DrawList list)
     {
-        if (count == 0 || Tint.A <= 0)
+        if (_count == 0 || Tint.A <= 0)
             return;
         ParticleStyle look = Style;
         Sprite sprite = look.Sprite;
         Rect area = sprite.BoundsAt(new Vector2(1, sprite.Size.Y / sprite.Size.X * look.Stretch));
         Matrix3x2 toScreen = look.InWorldSpace ? list.View : Transform.ToWorldAt(list.Lag) * list.View;
 
-        foreach (ref Particle particle in particles.AsSpan(0, count))
+        foreach (ref Particle particle in _particles.AsSpan(0, _count))
         {
             float lived = particle.Age / particle.Life;
             Color color = look.EndColor is { } end ? Color.Lerp(look.Color, end, lived) : look.Color;
@@ -27,8 +27,8 @@ public sealed partial class ParticleSystem
 
     private void Throw()
     {
-        if (count == particles.Length)
-            Array.Resize(ref particles, count * 2);
+        if (_count == _particles.Length)
+            Array.Resize(ref _particles, _count * 2);
 
         ParticleStyle look = Style;
         Jitter jitter = Jitter.Shared;
@@ -39,7 +39,7 @@ public sealed partial class ParticleSystem
         Vector2 inArea = look.Area * new Vector2(jitter.Value() - 0.5f, jitter.Value() - 0.5f);
         Matrix3x2 space = look.InWorldSpace ? Transform.ToWorldAt(Object.Boot.Clock.FixedLag) : Matrix3x2.Identity;
 
-        particles[count++] = new Particle
+        _particles[_count++] = new Particle
         {
             Position = Vector2.Transform(inArea + direction * look.Radius.Draw(jitter), space),
             Velocity = Vector2.TransformNormal(direction * look.Speed.Draw(jitter), space),
@@ -54,7 +54,7 @@ public sealed partial class ParticleSystem
         Vector2 fall = Style.Gravity * dt;
         float kept = 1 / (1 + Style.Drag * dt);
         int living = 0;
-        foreach (ref Particle particle in particles.AsSpan(0, count))
+        foreach (ref Particle particle in _particles.AsSpan(0, _count))
         {
             if ((particle.Age += dt) >= particle.Life)
                 continue;
@@ -62,9 +62,9 @@ public sealed partial class ParticleSystem
             particle.Position += particle.Velocity * dt;
             if (particle.Spin != 0)
                 particle.Right = particle.Right.Rotated(particle.Spin * dt);
-            particles[living++] = particle;
+            _particles[living++] = particle;
         }
-        count = living;
+        _count = living;
     }
 
     private struct Particle

@@ -6,10 +6,10 @@ namespace Engine;
 /// </summary>
 public sealed partial class ParticleSystem(ParticleStyle style) : Renderer, IAnimationStep, IFadeable
 {
-    private bool isPlaying;
-    private bool hasBurst;
-    private float age;
-    private float owed;
+    private bool _isPlaying;
+    private bool _hasBurst;
+    private float _age;
+    private float _owed;
 
     public ParticleStyle Style { get; set; } = style;
 
@@ -30,24 +30,24 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer, IAni
 
     /// <summary>It, or a system below it, has particles or will throw some.</summary>
     public bool IsAlive =>
-        isPlaying || count > 0 || AnyBelow(Transform, static system => system.isPlaying || system.count > 0);
+        _isPlaying || _count > 0 || AnyBelow(Transform, static system => system._isPlaying || system._count > 0);
 
     /// <summary>Starts over, without the particles of before.</summary>
     public void Play() => ForTree(static system => system.Restart());
 
     /// <summary>Stops throwing; the particles live out their time.</summary>
-    public void Stop() => ForTree(static system => system.isPlaying = false);
+    public void Stop() => ForTree(static system => system._isPlaying = false);
 
     /// <summary>Stops and removes the particles.</summary>
     public void Clear() => ForTree(static system => system.Reset());
 
     public void OnAnimate()
     {
-        if (!isPlaying && count == 0)
+        if (!_isPlaying && _count == 0)
             return;
         float dt = Style.UsesRealTime ? Time.RealDelta : Time.Delta;
         MoveParticles(dt);
-        if (isPlaying && (age += dt) >= Style.Delay)
+        if (_isPlaying && (_age += dt) >= Style.Delay)
             Emit(dt);
     }
 
@@ -82,19 +82,19 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer, IAni
 
     private void ForTree(Action<ParticleSystem> action) => ForAll(Transform, action);
 
-    private void Reset() => (isPlaying, count) = (false, 0);
+    private void Reset() => (_isPlaying, _count) = (false, 0);
 
-    private void Restart() => (isPlaying, hasBurst, age, owed, count) = (true, false, 0, 0, 0);
+    private void Restart() => (_isPlaying, _hasBurst, _age, _owed, _count) = (true, false, 0, 0, 0);
 
     private void Emit(float dt)
     {
-        owed += Style.Rate * dt + (hasBurst ? 0 : Style.Burst);
-        hasBurst = true;
-        for (; owed >= 1; owed--)
+        _owed += Style.Rate * dt + (_hasBurst ? 0 : Style.Burst);
+        _hasBurst = true;
+        for (; _owed >= 1; _owed--)
         {
             if (IsEmitting)
                 Throw();
         }
-        isPlaying = Style.Rate > 0 && age < Style.Delay + Style.Duration;
+        _isPlaying = Style.Rate > 0 && _age < Style.Delay + Style.Duration;
     }
 }

@@ -6,10 +6,10 @@ namespace Engine;
 /// </summary>
 public sealed class Body : Component
 {
-    private readonly OrderedSet<Body>.Entry entry;
-    private Vector2? destination;
+    private readonly OrderedSet<Body>.Entry _entry;
+    private Vector2? _destination;
 
-    public Body() => entry = new(this);
+    public Body() => _entry = new(this);
 
     public Vector2 Velocity { get; set; }
 
@@ -23,7 +23,7 @@ public sealed class Body : Component
         set
         {
             Transform.Position = value;
-            destination = null;
+            _destination = null;
         }
     }
 
@@ -42,7 +42,7 @@ public sealed class Body : Component
     } = true;
 
     /// <summary>Travels there in the coming fixed step, in place of that step's velocity.</summary>
-    public void MoveTo(Vector2 position) => destination = position;
+    public void MoveTo(Vector2 position) => _destination = position;
 
     /// <summary>Shifts the body now, as part of the current step's motion.</summary>
     public void Nudge(Vector2 offset) => Transform.Glide(offset, isNewStep: false);
@@ -51,17 +51,17 @@ public sealed class Body : Component
     {
         Vector2 offset =
             !IsSimulated ? default
-            : destination is { } target ? target - Position
+            : _destination is { } target ? target - Position
             : Velocity * dt;
-        destination = null;
+        _destination = null;
         Transform.Glide(offset, isNewStep: true);
     }
 
     protected override void OnRunningChanged()
     {
-        entry.Remove();
+        _entry.Remove();
         if (IsRunning)
-            Object.Boot.Physics.Bodies.Add(entry, 0);
+            Object.Boot.Physics.Bodies.Add(_entry, 0);
         else
             Transform.Glide(default, isNewStep: true);
     }

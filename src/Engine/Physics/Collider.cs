@@ -20,9 +20,9 @@ public abstract class Collider : Component
 {
     // With the other collider beside each contact, a search reads this list alone.
     internal readonly List<(Collider Other, Contact Contact)> Contacts = [];
-    private readonly OrderedSet<Collider>.Entry entry;
+    private readonly OrderedSet<Collider>.Entry _entry;
 
-    private protected Collider() => entry = new(this);
+    private protected Collider() => _entry = new(this);
 
     public Vector2 Offset { get; set; }
     public int Layer => Object.Layer;
@@ -57,10 +57,10 @@ public abstract class Collider : Component
         IsListed = takesPart;
         if (takesPart)
         {
-            Object.Boot.Physics.Colliders.Add(entry, 0);
+            Object.Boot.Physics.Colliders.Add(_entry, 0);
             return;
         }
-        entry.Remove();
+        _entry.Remove();
         while (Contacts.Count > 0)
             Contacts[^1].Contact.End();
     }

@@ -5,8 +5,8 @@ namespace Engine;
 /// <summary>Two colliders that touch. A side hears of the exit only when it heard of the entry.</summary>
 internal sealed class Contact
 {
-    private Side first;
-    private Side second;
+    private Side _first;
+    private Side _second;
 
     public bool IsOver { get; private set; }
 
@@ -27,7 +27,7 @@ internal sealed class Contact
 
     public void Begin(Collider a, Collider b)
     {
-        (first, second, IsOver) = (new Side(a), new Side(b), false);
+        (_first, _second, IsOver) = (new Side(a), new Side(b), false);
         a.Contacts.Add((b, this));
         b.Contacts.Add((a, this));
     }
@@ -35,9 +35,9 @@ internal sealed class Contact
     public void Report()
     {
         if (!IsOver)
-            first.Touch(second.Collider);
+            _first.Touch(_second.Collider);
         if (!IsOver)
-            second.Touch(first.Collider);
+            _second.Touch(_first.Collider);
     }
 
     public void End()
@@ -45,10 +45,10 @@ internal sealed class Contact
         if (IsOver)
             return;
         IsOver = true;
-        Unlist(first.Collider.Contacts);
-        Unlist(second.Collider.Contacts);
-        first.Leave(second.Collider);
-        second.Leave(first.Collider);
+        Unlist(_first.Collider.Contacts);
+        Unlist(_second.Collider.Contacts);
+        _first.Leave(_second.Collider);
+        _second.Leave(_first.Collider);
     }
 
     private void Unlist(List<(Collider Other, Contact Contact)> contacts)
@@ -63,12 +63,12 @@ internal sealed class Contact
     private struct Side(Collider collider)
     {
         public readonly Collider Collider = collider;
-        private bool hasEntered;
+        private bool _hasEntered;
 
         public void Touch(Collider other)
         {
-            bool isStay = hasEntered;
-            hasEntered = true;
+            bool isStay = _hasEntered;
+            _hasEntered = true;
             try
             {
                 if (isStay)
@@ -86,7 +86,7 @@ internal sealed class Contact
         {
             try
             {
-                if (hasEntered)
+                if (_hasEntered)
                     Collider.Listener?.OnTriggerExit(Collider, other);
             }
             catch (Exception error)

@@ -8,14 +8,14 @@ internal sealed class LayerGrid
     private const int FewEnoughToScan = 8;
 
     // The tenants of each cell lie side by side with their bounds, so a query reads one run of memory a cell.
-    private readonly int[] cellStart = new int[Side * Side + 1];
-    private (Rect Bounds, int Item)[] tenants = new (Rect, int)[256];
-    private int query;
+    private readonly int[] _cellStart = new int[Side * Side + 1];
+    private (Rect Bounds, int Item)[] _tenants = new (Rect, int)[256];
+    private int _query;
 
     public Item[] Items = new Item[16];
     public int Count;
 
-    public void Clear() => (Count, query) = (0, 0);
+    public void Clear() => (Count, _query) = (0, 0);
 
     public void Add(Collider collider)
     {
@@ -42,18 +42,18 @@ internal sealed class LayerGrid
             return;
         }
 
-        if (query++ == 0)
+        if (_query++ == 0)
             Fill();
         (int left, int bottom, int columns, int rows) = CellsOf(area);
         for (int row = 0; row < rows; row++)
         for (int column = 0; column < columns; column++)
         {
             int cell = Cell(left + column, bottom + row);
-            foreach (ref var tenant in tenants.AsSpan(cellStart[cell]..cellStart[cell + 1]))
+            foreach (ref var tenant in _tenants.AsSpan(_cellStart[cell].._cellStart[cell + 1]))
             {
-                if (!tenant.Bounds.Overlaps(area) || Items[tenant.Item].LastQuery == query)
+                if (!tenant.Bounds.Overlaps(area) || Items[tenant.Item].LastQuery == _query)
                     continue;
-                Items[tenant.Item].LastQuery = query;
+                Items[tenant.Item].LastQuery = _query;
                 found.Add(tenant.Item);
             }
         }
@@ -71,12 +71,12 @@ internal sealed class LayerGrid
     // A counting sort: each cell's count becomes its end, and placing its tenants walks that back to its start.
     private void Fill()
     {
-        Array.Clear(cellStart);
+        Array.Clear(_cellStart);
         Spread(places: false);
-        for (int cell = 1; cell < cellStart.Length; cell++)
-            cellStart[cell] += cellStart[cell - 1];
-        if (tenants.Length < cellStart[^1])
-            tenants = new (Rect, int)[cellStart[^1] * 2];
+        for (int cell = 1; cell < _cellStart.Length; cell++)
+            _cellStart[cell] += _cellStart[cell - 1];
+        if (_tenants.Length < _cellStart[^1])
+            _tenants = new (Rect, int)[_cellStart[^1] * 2];
         Spread(places: true);
     }
 
@@ -88,9 +88,9 @@ internal sealed class LayerGrid
             for (int row = 0; row < rows; row++)
             for (int column = 0; column < columns; column++)
             {
-                ref int start = ref cellStart[Cell(left + column, bottom + row)];
+                ref int start = ref _cellStart[Cell(left + column, bottom + row)];
                 if (places)
-                    tenants[--start] = (Items[i].Bounds, i);
+                    _tenants[--start] = (Items[i].Bounds, i);
                 else
                     start++;
             }

@@ -6,12 +6,12 @@ namespace Engine;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    private readonly LayerGrid?[] layers = new LayerGrid?[32];
-    private readonly List<(int Low, int High)> matrix = [];
-    private readonly List<Contact> contacts = [];
-    private readonly Stack<Contact> spare = new();
-    private readonly List<int> candidates = [];
-    private long step;
+    private readonly LayerGrid?[] _layers = new LayerGrid?[32];
+    private readonly List<(int Low, int High)> _matrix = [];
+    private readonly List<Contact> _contacts = [];
+    private readonly Stack<Contact> _spare = new();
+    private readonly List<int> _candidates = [];
+    private long _step;
 
     internal OrderedSet<Body> Bodies { get; } = new();
     internal OrderedSet<Collider> Colliders { get; } = new();
@@ -22,32 +22,32 @@ public sealed class PhysicsWorld
         foreach (int other in others)
         {
             (int, int) pair = (Math.Min(layer, other), Math.Max(layer, other));
-            if (!matrix.Contains(pair))
-                matrix.Add(pair);
-            layers[layer] ??= new LayerGrid();
-            layers[other] ??= new LayerGrid();
+            if (!_matrix.Contains(pair))
+                _matrix.Add(pair);
+            _layers[layer] ??= new LayerGrid();
+            _layers[other] ??= new LayerGrid();
         }
     }
 
     internal void Step(float dt)
     {
-        step++;
+        _step++;
         foreach (Body body in Bodies)
             body.Advance(dt);
 
-        foreach (LayerGrid? layer in layers)
+        foreach (LayerGrid? layer in _layers)
             layer?.Clear();
         foreach (Collider collider in Colliders)
-            layers[collider.Layer]?.Add(collider);
-        foreach ((int low, int high) in matrix)
-            FindContacts(layers[low]!, layers[high]!);
+            _layers[collider.Layer]?.Add(collider);
+        foreach ((int low, int high) in _matrix)
+            FindContacts(_layers[low]!, _layers[high]!);
 
-        foreach (Contact contact in contacts)
+        foreach (Contact contact in _contacts)
         {
-            if (contact.SeenIn != step)
+            if (contact.SeenIn != _step)
                 contact.End();
         }
-        foreach (Contact contact in contacts)
+        foreach (Contact contact in _contacts)
             contact.Report();
         RecycleEnded();
     }
@@ -60,9 +60,9 @@ public sealed class PhysicsWorld
         for (int i = 0; i < askers.Count; i++)
         {
             ref LayerGrid.Item asker = ref askers.Items[i];
-            candidates.Clear();
-            grid.Query(asker.Bounds, candidates);
-            foreach (int j in candidates)
+            _candidates.Clear();
+            grid.Query(asker.Bounds, _candidates);
+            foreach (int j in _candidates)
             {
                 ref LayerGrid.Item found = ref grid.Items[j];
                 bool isOneBody = asker.Body == found.Body && asker.Body != null;
@@ -81,23 +81,23 @@ public sealed class PhysicsWorld
         Contact? contact = Contact.Between(a, b);
         if (contact == null)
         {
-            contact = spare.Count > 0 ? spare.Pop() : new Contact();
+            contact = _spare.Count > 0 ? _spare.Pop() : new Contact();
             contact.Begin(a, b);
-            contacts.Add(contact);
+            _contacts.Add(contact);
         }
-        contact.SeenIn = step;
+        contact.SeenIn = _step;
     }
 
     private void RecycleEnded()
     {
         int kept = 0;
-        for (int i = 0; i < contacts.Count; i++)
+        for (int i = 0; i < _contacts.Count; i++)
         {
-            if (contacts[i].IsOver)
-                spare.Push(contacts[i]);
+            if (_contacts[i].IsOver)
+                _spare.Push(_contacts[i]);
             else
-                contacts[kept++] = contacts[i];
+                _contacts[kept++] = _contacts[i];
         }
-        contacts.RemoveRange(kept, contacts.Count - kept);
+        _contacts.RemoveRange(kept, _contacts.Count - kept);
     }
 }

@@ -8,7 +8,7 @@ namespace Engine.Platform;
 public sealed class SettingsStore(IFileStore files)
 {
     private const string FileName = "settings.json";
-    private bool isDirty;
+    private bool _isDirty;
 
     private Dictionary<string, string> Values => field ??= Read();
 
@@ -21,7 +21,7 @@ public sealed class SettingsStore(IFileStore files)
 
     public void SetString(string key, string value)
     {
-        isDirty |= Values.GetValueOrDefault(key) != value;
+        _isDirty |= Values.GetValueOrDefault(key) != value;
         Values[key] = value;
     }
 
@@ -29,9 +29,9 @@ public sealed class SettingsStore(IFileStore files)
 
     public void Flush()
     {
-        if (!isDirty)
+        if (!_isDirty)
             return;
-        isDirty = false;
+        _isDirty = false;
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {

@@ -18,18 +18,18 @@ public interface IPoolable
 /// <param name="preload">How many to make before the first frame.</param>
 public sealed class Pool(Template template, int preload = 0) : Component
 {
-    private readonly List<PoolClone> spawned = [];
-    private readonly List<PoolClone> parked = [];
+    private readonly List<PoolClone> _spawned = [];
+    private readonly List<PoolClone> _parked = [];
 
     public Template Template => template;
 
     /// <summary>An inert copy of the template, to read its settings from.</summary>
     public SceneObject Prototype => field ??= template.Build();
 
-    public int SpawnedCount => spawned.Count;
+    public int SpawnedCount => _spawned.Count;
 
     /// <summary>The clones, lent out or not.</summary>
-    public int TotalCount => spawned.Count + parked.Count;
+    public int TotalCount => _spawned.Count + _parked.Count;
 
     /// <summary>Returns a clone to whichever pool it came from.</summary>
     public static void Return(SceneObject clone) => clone.Clone?.Pool.Despawn(clone);
@@ -43,7 +43,7 @@ public sealed class Pool(Template template, int preload = 0) : Component
     }
 
     /// <summary>The clones that are lent out, in no particular order.</summary>
-    public SceneObject SpawnedAt(int index) => spawned[index].Object;
+    public SceneObject SpawnedAt(int index) => _spawned[index].Object;
 
     /// <summary>A clone under <paramref name="parent"/> (or the pool) with the template's local pose.</summary>
     public SceneObject Spawn(Transform? parent = null) => Lend(Take(parent));
@@ -84,9 +84,9 @@ public sealed class Pool(Template template, int preload = 0) : Component
     /// <summary>Takes every clone back, handing each to <paramref name="action"/> first.</summary>
     public void DespawnAllWithAction(Action<SceneObject>? action)
     {
-        while (spawned.Count > 0)
+        while (_spawned.Count > 0)
         {
-            SceneObject clone = spawned[^1].Object;
+            SceneObject clone = _spawned[^1].Object;
             Log.Guard(action, clone);
             Despawn(clone);
         }
@@ -98,7 +98,7 @@ public sealed class Pool(Template template, int preload = 0) : Component
         if (clone.SpawnedIndex >= 0)
             Unlist(clone);
         else
-            parked.Remove(clone);
+            _parked.Remove(clone);
     }
 
     protected override void OnStart()
@@ -109,10 +109,10 @@ public sealed class Pool(Template template, int preload = 0) : Component
 
     private PoolClone Take(Transform? parent)
     {
-        if (parked.Count == 0)
+        if (_parked.Count == 0)
             Park(new PoolClone(this, template.Build()));
-        PoolClone clone = parked[^1];
-        parked.RemoveAt(parked.Count - 1);
+        PoolClone clone = _parked[^1];
+        _parked.RemoveAt(_parked.Count - 1);
         clone.Object.Transform.SetParent(parent ?? Transform, keepWorld: false);
         clone.RestorePose();
         return clone;
@@ -120,8 +120,8 @@ public sealed class Pool(Template template, int preload = 0) : Component
 
     private SceneObject Lend(PoolClone clone)
     {
-        clone.SpawnedIndex = spawned.Count;
-        spawned.Add(clone);
+        clone.SpawnedIndex = _spawned.Count;
+        _spawned.Add(clone);
         clone.Object.SetActive(true);
         clone.Object.SetParked(false);
         foreach (IPoolable listener in clone.Listeners)
@@ -133,14 +133,14 @@ public sealed class Pool(Template template, int preload = 0) : Component
     {
         clone.Object.SetParked(true);
         clone.Object.Transform.SetParent(Transform, keepWorld: false);
-        parked.Add(clone);
+        _parked.Add(clone);
     }
 
     private void Unlist(PoolClone clone)
     {
-        PoolClone last = spawned[^1];
-        spawned[last.SpawnedIndex = clone.SpawnedIndex] = last;
-        spawned.RemoveAt(spawned.Count - 1);
+        PoolClone last = _spawned[^1];
+        _spawned[last.SpawnedIndex = clone.SpawnedIndex] = last;
+        _spawned.RemoveAt(_spawned.Count - 1);
         clone.SpawnedIndex = -1;
     }
 }

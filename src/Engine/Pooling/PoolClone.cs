@@ -3,13 +3,13 @@ namespace Engine;
 /// <summary>What a pool knows of one of its clones.</summary>
 internal sealed class PoolClone
 {
-    private readonly (Vector2 Position, float Rotation, Vector2 Scale) pose;
+    private readonly (Vector2 Position, float Rotation, Vector2 Scale) _pose;
 
     public PoolClone(Pool pool, SceneObject root)
     {
         (Pool, Object) = (pool, root);
         Listeners = [.. root.GetAllInTree<IPoolable>()];
-        pose = (root.Transform.LocalPosition, root.Transform.LocalRotation, root.Transform.LocalScale);
+        _pose = (root.Transform.LocalPosition, root.Transform.LocalRotation, root.Transform.LocalScale);
         root.Clone = this;
     }
 
@@ -21,5 +21,5 @@ internal sealed class PoolClone
     public int SpawnedIndex { get; set; } = -1;
 
     public void RestorePose() =>
-        (Object.Transform.LocalPosition, Object.Transform.LocalRotation, Object.Transform.LocalScale) = pose;
+        (Object.Transform.LocalPosition, Object.Transform.LocalRotation, Object.Transform.LocalScale) = _pose;
 }

@@ -9,23 +9,23 @@ public sealed class CameraShaker : Component, ILateStep
     private const float UnitsPerMagnitude = 0.035f;
     private const float RadiansPerRoughness = 11;
 
-    private readonly List<(CameraShake Shake, float Start, float Phase)> tremors = [];
-    private Camera camera = null!;
+    private readonly List<(CameraShake Shake, float Start, float Phase)> _tremors = [];
+    private Camera _camera = null!;
 
-    public int RunningCount => tremors.Count;
+    public int RunningCount => _tremors.Count;
 
-    public void Shake(CameraShake shake) => tremors.Add((shake, Time.RealNow, Jitter.Shared.Range(0, MathF.Tau)));
+    public void Shake(CameraShake shake) => _tremors.Add((shake, Time.RealNow, Jitter.Shared.Range(0, MathF.Tau)));
 
     public void OnLateFrame()
     {
         Vector2 offset = default;
-        for (int i = tremors.Count - 1; i >= 0; i--)
+        for (int i = _tremors.Count - 1; i >= 0; i--)
         {
-            (CameraShake shake, float start, float phase) = tremors[i];
+            (CameraShake shake, float start, float phase) = _tremors[i];
             float age = Time.RealNow - start;
             if (age >= shake.FadeIn + shake.FadeOut)
             {
-                tremors.RemoveAt(i);
+                _tremors.RemoveAt(i);
                 continue;
             }
             float strength = age < shake.FadeIn ? age / shake.FadeIn : 1 - (age - shake.FadeIn) / shake.FadeOut;
@@ -34,8 +34,8 @@ public sealed class CameraShaker : Component, ILateStep
             var swing = new Vector2(MathF.Sin(angle + phase), MathF.Sin(angle * 1.37f + phase * 3));
             offset += swing * (strength * shake.Magnitude * UnitsPerMagnitude);
         }
-        camera.ShakeOffset = offset;
+        _camera.ShakeOffset = offset;
     }
 
-    protected override void OnCreated() => camera = Get<Camera>()!;
+    protected override void OnCreated() => _camera = Get<Camera>()!;
 }

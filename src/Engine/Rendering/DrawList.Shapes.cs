@@ -65,7 +65,7 @@ public sealed partial class DrawList
         Vector2 a = Vector2.Transform(area.Min, toScreen);
         Vector2 across = new Vector2(toScreen.M11, toScreen.M12) * area.Width;
         Vector2 up = new Vector2(toScreen.M21, toScreen.M22) * area.Height;
-        if (!Rect.Around(a + (across + up) / 2, Vector2.Abs(across) + Vector2.Abs(up)).Overlaps(clip))
+        if (!Rect.Around(a + (across + up) / 2, Vector2.Abs(across) + Vector2.Abs(up)).Overlaps(_clip))
             return;
 
         Span<Vertex> quad = AddQuad(texture);

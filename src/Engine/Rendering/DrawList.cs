@@ -13,16 +13,16 @@ public record struct DrawBatch(Texture Texture, Rect Clip, int FirstQuad, int Qu
 /// <summary>The picture of one frame as textured quads, back to front, all for one premultiplied blend mode.</summary>
 public sealed partial class DrawList
 {
-    private readonly List<DrawBatch> batches = [];
-    private Vertex[] vertices = new Vertex[4096];
-    private int vertexCount;
-    private Texture? openTexture;
-    private Rect clip;
+    private readonly List<DrawBatch> _batches = [];
+    private Vertex[] _vertices = new Vertex[4096];
+    private int _vertexCount;
+    private Texture? _openTexture;
+    private Rect _clip;
 
     /// <summary>Four a quad, going round it: triangles 0 1 2 and 0 2 3.</summary>
-    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
     public Color Background { get; private set; }
 
     /// <summary>What to hand to <see cref="Transform.ToWorldAt"/> in this frame.</summary>
@@ -37,20 +37,20 @@ public sealed partial class DrawList
     /// <summary>In screen units.</summary>
     public Rect Clip
     {
-        get => clip;
+        get => _clip;
         set
         {
-            if (clip != value)
-                (clip, openTexture) = (value, null);
+            if (_clip != value)
+                (_clip, _openTexture) = (value, null);
         }
     }
 
     public void Begin(in Matrix3x2 view, Color background, float lag)
     {
-        batches.Clear();
-        vertexCount = 0;
-        openTexture = null;
-        (View, Background, Lag, Tint, clip) = (view, background, lag, Color.White, Screen.Bounds);
+        _batches.Clear();
+        _vertexCount = 0;
+        _openTexture = null;
+        (View, Background, Lag, Tint, _clip) = (view, background, lag, Color.White, Screen.Bounds);
     }
 
     /// <summary>The colour as a vertex carries it, with the tint applied.</summary>
@@ -65,19 +65,19 @@ public sealed partial class DrawList
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Span<Vertex> AddQuad(Texture texture)
     {
-        if (texture != openTexture || vertexCount == vertices.Length)
+        if (texture != _openTexture || _vertexCount == _vertices.Length)
             MakeRoom(texture);
-        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
-        vertexCount += 4;
-        return vertices.AsSpan(vertexCount - 4, 4);
+        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
+        _vertexCount += 4;
+        return _vertices.AsSpan(_vertexCount - 4, 4);
     }
 
     private void MakeRoom(Texture texture)
     {
-        if (vertexCount == vertices.Length)
-            Array.Resize(ref vertices, vertexCount * 2);
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
-            batches.Add(new DrawBatch(texture, clip, vertexCount / 4, 0));
-        openTexture = texture;
+        if (_vertexCount == _vertices.Length)
+            Array.Resize(ref _vertices, _vertexCount * 2);
+        if (_batches.Count == 0 || _batches[^1].Texture != texture || _batches[^1].Clip != _clip)
+            _batches.Add(new DrawBatch(texture, _clip, _vertexCount / 4, 0));
+        _openTexture = texture;
     }
 }

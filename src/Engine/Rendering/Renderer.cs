@@ -8,26 +8,26 @@ public abstract class Renderer : Component
 {
     private const int OrdersPerLayer = 1 << 16;
 
-    private RenderGroup? group;
-    private int sortingLayer;
-    private int sortingOrder;
+    private RenderGroup? _group;
+    private int _sortingLayer;
+    private int _sortingOrder;
 
     protected Renderer() => Entry = new(this);
 
     public int SortingLayer
     {
-        get => sortingLayer;
-        set => Sort(value, sortingOrder);
+        get => _sortingLayer;
+        set => Sort(value, _sortingOrder);
     }
 
     public int SortingOrder
     {
-        get => sortingOrder;
-        set => Sort(sortingLayer, value);
+        get => _sortingOrder;
+        set => Sort(_sortingLayer, value);
     }
 
     internal OrderedSet<Renderer>.Entry Entry { get; }
-    internal int SortKey => sortingLayer * OrdersPerLayer + sortingOrder;
+    internal int SortKey => _sortingLayer * OrdersPerLayer + _sortingOrder;
 
     /// <summary>Whether it is sorted among all others even when it lies below a group.</summary>
     public bool IgnoresGroup { get; init; }
@@ -38,15 +38,15 @@ public abstract class Renderer : Component
 
     protected override void OnParentChanged()
     {
-        if (FindGroup() != group)
+        if (FindGroup() != _group)
             Enlist();
     }
 
     private void Sort(int layer, int order)
     {
-        if ((layer, order) == (sortingLayer, sortingOrder))
+        if ((layer, order) == (_sortingLayer, _sortingOrder))
             return;
-        (sortingLayer, sortingOrder) = (layer, order);
+        (_sortingLayer, _sortingOrder) = (layer, order);
         if (IsRunning)
             Enlist();
     }
@@ -54,10 +54,10 @@ public abstract class Renderer : Component
     private void Enlist()
     {
         Entry.Remove();
-        group?.Release(this);
-        group = IsRunning ? FindGroup() : null;
-        if (group != null)
-            group.Adopt(this);
+        _group?.Release(this);
+        _group = IsRunning ? FindGroup() : null;
+        if (_group != null)
+            _group.Adopt(this);
         else if (IsRunning)
             Object.Boot.Renderers.Add(Entry, SortKey);
     }

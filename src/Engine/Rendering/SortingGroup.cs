@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Keeps its renderers together, so that one figure covers another as a whole, and tints them as one.</summary>
 public sealed class SortingGroup : RenderGroup, IFadeable
 {
-    private readonly List<Renderer> members = [];
+    private readonly List<Renderer> _members = [];
 
     public Color Tint { get; set; } = Color.White;
 
@@ -19,18 +19,18 @@ public sealed class SortingGroup : RenderGroup, IFadeable
             return;
         Color outer = list.Tint;
         list.Tint = outer * Tint;
-        foreach (Renderer member in members)
+        foreach (Renderer member in _members)
             member.Draw(list);
         list.Tint = outer;
     }
 
     protected internal override void Adopt(Renderer member)
     {
-        int at = members.Count;
-        while (at > 0 && members[at - 1].SortKey > member.SortKey)
+        int at = _members.Count;
+        while (at > 0 && _members[at - 1].SortKey > member.SortKey)
             at--;
-        members.Insert(at, member);
+        _members.Insert(at, member);
     }
 
-    protected internal override void Release(Renderer member) => members.Remove(member);
+    protected internal override void Release(Renderer member) => _members.Remove(member);
 }

@@ -3,26 +3,26 @@ namespace Engine;
 /// <summary>A started routine.</summary>
 public sealed class Routine
 {
-    private readonly int epoch;
-    private IEnumerator<Wait>? body;
-    private Stack<IEnumerator<Wait>>? callers;
-    private Wait wait;
-    private float waited;
-    private long lastFrame;
+    private readonly int _epoch;
+    private IEnumerator<Wait>? _body;
+    private Stack<IEnumerator<Wait>>? _callers;
+    private Wait _wait;
+    private float _waited;
+    private long _lastFrame;
 
     internal Routine(Component owner, IEnumerator<Wait>? body)
     {
         Owner = owner;
-        epoch = owner.RoutineEpoch;
-        this.body = body;
+        _epoch = owner.RoutineEpoch;
+        _body = body;
     }
 
-    public bool IsRunning => body != null && epoch == Owner.RoutineEpoch;
+    public bool IsRunning => _body != null && _epoch == Owner.RoutineEpoch;
 
     internal Component Owner { get; }
-    internal bool WaitsForFixedStep => wait.Kind == WaitKind.FixedStep;
+    internal bool WaitsForFixedStep => _wait.Kind == WaitKind.FixedStep;
 
-    public void Stop() => body = null;
+    public void Stop() => _body = null;
 
     /// <summary>Runs the next step when it is due, or regardless with <paramref name="force"/>.</summary>
     internal void Resume(Clock clock, bool force)
@@ -40,37 +40,37 @@ public sealed class Routine
     }
 
     private bool IsDue(Clock clock) =>
-        lastFrame != clock.FrameCount
-        && wait.Kind switch
+        _lastFrame != clock.FrameCount
+        && _wait.Kind switch
         {
             WaitKind.Frame => true,
-            WaitKind.Seconds => (waited += clock.Delta) >= wait.Duration,
-            WaitKind.RealSeconds => (waited += clock.RealDelta) >= wait.Duration,
-            WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
-            WaitKind.Routine => !((Routine)wait.Subject!).IsRunning,
+            WaitKind.Seconds => (_waited += clock.Delta) >= _wait.Duration,
+            WaitKind.RealSeconds => (_waited += clock.RealDelta) >= _wait.Duration,
+            WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
+            WaitKind.Routine => !((Routine)_wait.Subject!).IsRunning,
             _ => false,
         };
 
     private void RunStep(Clock clock)
     {
-        (lastFrame, waited) = (clock.FrameCount, 0);
+        (_lastFrame, _waited) = (clock.FrameCount, 0);
         while (IsRunning)
         {
-            IEnumerator<Wait> running = body!;
+            IEnumerator<Wait> running = _body!;
             bool hasMore = running.MoveNext();
             if (!IsRunning)
                 return;
             if (!hasMore)
             {
-                body = callers is { Count: > 0 } ? callers.Pop() : null;
+                _body = _callers is { Count: > 0 } ? _callers.Pop() : null;
                 continue;
             }
 
-            wait = running.Current;
-            if (wait.Kind != WaitKind.Nested)
+            _wait = running.Current;
+            if (_wait.Kind != WaitKind.Nested)
                 return;
-            (callers ??= new()).Push(running);
-            body = (IEnumerator<Wait>)wait.Subject!;
+            (_callers ??= new()).Push(running);
+            _body = (IEnumerator<Wait>)_wait.Subject!;
         }
     }
 }

@@ -2,23 +2,23 @@ namespace Engine;
 
 internal sealed class RoutineRunner
 {
-    private readonly List<Routine> routines = [];
+    private readonly List<Routine> _routines = [];
 
     public Routine Start(Component owner, IEnumerator<Wait> body)
     {
         var routine = new Routine(owner, owner.Object.IsAwake ? body : null);
         routine.Resume(owner.Object.Boot.Clock, force: true);
         if (routine.IsRunning)
-            routines.Add(routine);
+            _routines.Add(routine);
         return routine;
     }
 
     public void ResumeAfterFixedStep()
     {
         Clock clock = Boot.Current.Clock;
-        for (int i = 0, count = routines.Count; i < count; i++)
+        for (int i = 0, count = _routines.Count; i < count; i++)
         {
-            if (routines[i] is { WaitsForFixedStep: true, IsRunning: true } routine)
+            if (_routines[i] is { WaitsForFixedStep: true, IsRunning: true } routine)
                 routine.Resume(clock, force: true);
         }
     }
@@ -26,12 +26,12 @@ internal sealed class RoutineRunner
     public void ResumeAfterFrame(SceneObject? only)
     {
         Clock clock = Boot.Current.Clock;
-        for (int i = 0, count = routines.Count; i < count; i++)
+        for (int i = 0, count = _routines.Count; i < count; i++)
         {
-            Routine routine = routines[i];
+            Routine routine = _routines[i];
             if (routine.IsRunning && (only == null || routine.Owner.Transform.IsWithin(only.Transform)))
                 routine.Resume(clock, force: false);
         }
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        _routines.RemoveAll(static routine => !routine.IsRunning);
     }
 }

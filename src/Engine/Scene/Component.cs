@@ -6,20 +6,20 @@ namespace Engine;
 /// </summary>
 public abstract class Component
 {
-    private Step[] steps = [];
-    private bool enabled = true;
-    private bool isCreated;
-    private bool isStarted;
+    private Step[] _steps = [];
+    private bool _enabled = true;
+    private bool _isCreated;
+    private bool _isStarted;
 
     public SceneObject Object { get; private set; } = null!;
     public Transform Transform { get; private set; } = null!;
 
     public bool Enabled
     {
-        get => enabled;
+        get => _enabled;
         set
         {
-            enabled = value;
+            _enabled = value;
             if (Object != null)
                 Refresh();
         }
@@ -83,17 +83,17 @@ public abstract class Component
         if (!Object.IsAwake)
             RoutineEpoch++;
 
-        if (!isCreated && Object.IsActiveInHierarchy)
+        if (!_isCreated && Object.IsActiveInHierarchy)
         {
-            isCreated = true;
-            steps = Step.AllOf(this);
+            _isCreated = true;
+            _steps = Step.AllOf(this);
             Call(static self => self.OnCreated());
         }
 
-        if (IsRunning != (enabled && Object.IsAwake))
+        if (IsRunning != (_enabled && Object.IsAwake))
             SetRunning(!IsRunning);
 
-        if (IsActiveAndEnabled != (enabled && Object.IsActiveInHierarchy))
+        if (IsActiveAndEnabled != (_enabled && Object.IsActiveInHierarchy))
         {
             IsActiveAndEnabled = !IsActiveAndEnabled;
             Call(IsActiveAndEnabled ? static self => self.OnEnabled() : static self => self.OnDisabled());
@@ -102,9 +102,9 @@ public abstract class Component
 
     internal void StartOnce()
     {
-        if (isStarted || !IsRunning)
+        if (_isStarted || !IsRunning)
             return;
-        isStarted = true;
+        _isStarted = true;
         Call(static self => self.OnStart());
     }
 
@@ -116,7 +116,7 @@ public abstract class Component
 
     internal void NotifyDestroyed()
     {
-        if (isCreated)
+        if (_isCreated)
             Call(static self => self.OnDestroyed());
     }
 
@@ -124,14 +124,14 @@ public abstract class Component
     {
         IsRunning = isRunning;
         StepScheduler scheduler = Object.Boot.Steps;
-        foreach (Step step in steps)
+        foreach (Step step in _steps)
         {
             if (isRunning)
                 scheduler.Add(step, StepOrder);
             else
                 step.Entry.Remove();
         }
-        if (isRunning && !isStarted)
+        if (isRunning && !_isStarted)
             scheduler.StartBeforeNextPass(this);
         OnRunningChanged();
     }

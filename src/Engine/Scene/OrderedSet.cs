@@ -11,9 +11,9 @@ internal sealed class OrderedSet<T>
 {
     private const int LookAhead = 6;
 
-    private readonly List<Bucket> buckets = [];
-    private readonly List<Bucket> pass = [];
-    private bool isPassing;
+    private readonly List<Bucket> _buckets = [];
+    private readonly List<Bucket> _pass = [];
+    private bool _isPassing;
 
     public void Add(Entry entry, int order)
     {
@@ -21,7 +21,7 @@ internal sealed class OrderedSet<T>
         if (bucket.Count == bucket.Entries.Length)
         {
             // A set that nobody walks, as in a run without drawing, must not grow for ever.
-            if (!isPassing && bucket.Gaps * 2 > bucket.Count)
+            if (!_isPassing && bucket.Gaps * 2 > bucket.Count)
                 bucket.CloseGaps();
             else
                 Array.Resize(ref bucket.Entries, bucket.Count * 2);
@@ -33,27 +33,27 @@ internal sealed class OrderedSet<T>
 
     public Enumerator GetEnumerator()
     {
-        pass.Clear();
-        foreach (Bucket bucket in buckets)
+        _pass.Clear();
+        foreach (Bucket bucket in _buckets)
         {
             if (bucket.Gaps * 4 > bucket.Count)
                 bucket.CloseGaps();
             bucket.PassEnd = bucket.Count;
             if (bucket.Count > 0)
-                pass.Add(bucket);
+                _pass.Add(bucket);
         }
-        isPassing = true;
+        _isPassing = true;
         return new Enumerator(this);
     }
 
     private Bucket BucketFor(int order)
     {
         int at = 0;
-        while (at < buckets.Count && buckets[at].Order < order)
+        while (at < _buckets.Count && _buckets[at].Order < order)
             at++;
-        if (at == buckets.Count || buckets[at].Order != order)
-            buckets.Insert(at, new Bucket(order));
-        return buckets[at];
+        if (at == _buckets.Count || _buckets[at].Order != order)
+            _buckets.Insert(at, new Bucket(order));
+        return _buckets[at];
     }
 
     /// <summary>An item's membership, kept by the item so that leaving needs no search.</summary>
@@ -76,9 +76,9 @@ internal sealed class OrderedSet<T>
 
     public struct Enumerator(OrderedSet<T> set) : IDisposable
     {
-        private Bucket? bucket;
-        private int nextBucket;
-        private int next;
+        private Bucket? _bucket;
+        private int _nextBucket;
+        private int _next;
 
         public T Current { get; private set; } = null!;
 
@@ -87,24 +87,24 @@ internal sealed class OrderedSet<T>
         {
             while (true)
             {
-                while (bucket != null && next < bucket.PassEnd)
+                while (_bucket != null && _next < _bucket.PassEnd)
                 {
-                    if (next + LookAhead < bucket.PassEnd)
-                        Cache.Fetch(bucket.Entries[next + LookAhead].Item);
-                    if (bucket.Entries[next++].Item is { } item)
+                    if (_next + LookAhead < _bucket.PassEnd)
+                        Cache.Fetch(_bucket.Entries[_next + LookAhead].Item);
+                    if (_bucket.Entries[_next++].Item is { } item)
                     {
                         Current = item;
                         return true;
                     }
                 }
-                if (nextBucket == set.pass.Count)
+                if (_nextBucket == set._pass.Count)
                     return false;
-                bucket = set.pass[nextBucket++];
-                next = 0;
+                _bucket = set._pass[_nextBucket++];
+                _next = 0;
             }
         }
 
-        public readonly void Dispose() => set.isPassing = false;
+        public readonly void Dispose() => set._isPassing = false;
     }
 
     internal readonly record struct Cell(T? Item, Entry? Entry);

@@ -2,9 +2,9 @@ namespace Engine;
 
 public sealed partial class SceneObject
 {
-    private bool isSceneRoot;
-    private bool isParked;
-    private bool needsRefresh;
+    private bool _isSceneRoot;
+    private bool _isParked;
+    private bool _needsRefresh;
 
     public bool IsActiveSelf { get; private set; } = true;
     public bool IsActiveInHierarchy { get; private set; }
@@ -41,13 +41,13 @@ public sealed partial class SceneObject
 
     internal void BecomeSceneRoot()
     {
-        isSceneRoot = true;
+        _isSceneRoot = true;
         RefreshTree();
     }
 
     internal void SetParked(bool parked)
     {
-        isParked = parked;
+        _isParked = parked;
         RefreshTree();
     }
 
@@ -62,7 +62,7 @@ public sealed partial class SceneObject
     {
         if (!IsAwake)
             return;
-        foreach (Component component in components)
+        foreach (Component component in _components)
             component.NotifyParentChanged();
         foreach (Transform child in Transform.Children)
             child.Object.NotifyParentChanged();
@@ -71,12 +71,12 @@ public sealed partial class SceneObject
     private bool UpdateFlags()
     {
         SceneObject? parent = Transform.Parent?.Object;
-        bool isActive = IsActiveSelf && !IsDestroyed && (parent?.IsActiveInHierarchy ?? isSceneRoot);
-        bool isAwake = isActive && !isParked && (parent?.IsAwake ?? true);
+        bool isActive = IsActiveSelf && !IsDestroyed && (parent?.IsActiveInHierarchy ?? _isSceneRoot);
+        bool isAwake = isActive && !_isParked && (parent?.IsAwake ?? true);
         if (isActive == IsActiveInHierarchy && isAwake == IsAwake)
             return false;
 
-        (IsActiveInHierarchy, IsAwake, needsRefresh) = (isActive, isAwake, true);
+        (IsActiveInHierarchy, IsAwake, _needsRefresh) = (isActive, isAwake, true);
         foreach (Transform child in Transform.Children)
             child.Object.UpdateFlags();
         return true;
@@ -84,10 +84,10 @@ public sealed partial class SceneObject
 
     private void RunHooks()
     {
-        if (!needsRefresh)
+        if (!_needsRefresh)
             return;
-        needsRefresh = false;
-        foreach (Component component in components)
+        _needsRefresh = false;
+        foreach (Component component in _components)
             component.Refresh();
 
         for (int i = 0; i < Transform.Children.Length; i++)
@@ -107,7 +107,7 @@ public sealed partial class SceneObject
         IsDestroyed = true;
         Boot.ObjectCount--;
         Clone?.Pool.Forget(Clone);
-        foreach (Component component in components)
+        foreach (Component component in _components)
             component.NotifyDestroyed();
         foreach (Transform child in Transform.Children.ToArray())
             child.Object.MarkDestroyed();

@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 public sealed partial class SceneObject
 {
-    private Component[] components = [];
+    private Component[] _components = [];
 
     public SceneObject(string name)
     {
@@ -23,7 +23,7 @@ public sealed partial class SceneObject
     public int Layer { get; set; }
 
     public Transform Transform { get; }
-    public ReadOnlySpan<Component> Components => components;
+    public ReadOnlySpan<Component> Components => _components;
 
     internal Boot Boot { get; }
 
@@ -33,7 +33,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component)
         where T : Component
     {
-        components = [.. components, component];
+        _components = [.. _components, component];
         component.AttachTo(this);
         component.Refresh();
         return component;
@@ -59,7 +59,7 @@ public sealed partial class SceneObject
     public T? Get<T>()
         where T : class
     {
-        foreach (Component component in components)
+        foreach (Component component in _components)
         {
             if (component is T found)
                 return found;
@@ -93,7 +93,7 @@ public sealed partial class SceneObject
     private void Collect<T>(List<T> found)
         where T : class
     {
-        found.AddRange(components.OfType<T>());
+        found.AddRange(_components.OfType<T>());
         foreach (Transform child in Transform.Children)
             child.Object.Collect(found);
     }

@@ -42,23 +42,23 @@ internal sealed class Step
 
 internal sealed class StepScheduler
 {
-    private readonly OrderedSet<Step>[] phases = [new(), new(), new(), new(), new()];
-    private readonly List<Component> unstarted = [];
+    private readonly OrderedSet<Step>[] _phases = [new(), new(), new(), new(), new()];
+    private readonly List<Component> _unstarted = [];
 
-    public void Add(Step step, int order) => phases[(int)step.Phase].Add(step.Entry, order);
+    public void Add(Step step, int order) => _phases[(int)step.Phase].Add(step.Entry, order);
 
-    public void StartBeforeNextPass(Component component) => unstarted.Add(component);
+    public void StartBeforeNextPass(Component component) => _unstarted.Add(component);
 
     /// <param name="phase">The phase whose steps run.</param>
     /// <param name="only">When set, components outside this object's tree are passed over.</param>
     public void Run(StepPhase phase, SceneObject? only)
     {
         // A start step may bring further components to life.
-        for (int i = 0; i < unstarted.Count; i++)
-            unstarted[i].StartOnce();
-        unstarted.Clear();
+        for (int i = 0; i < _unstarted.Count; i++)
+            _unstarted[i].StartOnce();
+        _unstarted.Clear();
 
-        foreach (Step step in phases[(int)phase])
+        foreach (Step step in _phases[(int)phase])
         {
             if (only != null && !step.Owner.Transform.IsWithin(only.Transform))
                 continue;

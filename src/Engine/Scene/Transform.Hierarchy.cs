@@ -4,12 +4,12 @@ namespace Engine;
 
 public sealed partial class Transform
 {
-    private List<Transform>? children;
+    private List<Transform>? _children;
 
     public Transform? Parent { get; private set; }
 
     /// <summary>Copy it before a loop that adds, removes or re-parents children.</summary>
-    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
 
     /// <summary>Changes whenever a child comes, goes or changes its place.</summary>
     public int ChildrenVersion { get; private set; }
@@ -19,7 +19,7 @@ public sealed partial class Transform
         get => Parent?.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?.children is not { } siblings)
+            if (Parent?._children is not { } siblings)
                 return;
             siblings.RemoveAt(SiblingIndex);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
@@ -38,13 +38,13 @@ public sealed partial class Transform
         if (Parent != null)
         {
             StopDependingOnParent();
-            Parent.children!.RemoveAt(Parent.IndexOf(this));
+            Parent._children!.RemoveAt(Parent.IndexOf(this));
             Parent.ChildrenVersion++;
         }
         Parent = parent;
         if (parent != null)
         {
-            (parent.children ??= []).Add(this);
+            (parent._children ??= []).Add(this);
             parent.ChildrenVersion++;
         }
         Invalidate();
@@ -68,7 +68,7 @@ public sealed partial class Transform
     {
         Transform? at = this;
         foreach (string name in path.Split('/'))
-            at = at?.children?.Find(child => child.Object.Name == name);
+            at = at?._children?.Find(child => child.Object.Name == name);
         return at;
     }
 

@@ -5,22 +5,22 @@ namespace Engine;
 /// <summary>An object's place in the plane: y is up and rotations are degrees, counter-clockwise.</summary>
 public sealed partial class Transform
 {
-    private Vector2 localPosition;
-    private Vector2 localScale = Vector2.One;
-    private float localRotation;
-    private Vector2 localRight = Vector2.UnitX;
+    private Vector2 _localPosition;
+    private Vector2 _localScale = Vector2.One;
+    private float _localRotation;
+    private Vector2 _localRight = Vector2.UnitX;
 
     // How far a body carried this transform in the last fixed step; drawing takes back the part not yet due.
-    private Vector2 ownTravel;
-    private Vector2 travel;
-    private Matrix3x2 world;
-    private bool isStale = true;
+    private Vector2 _ownTravel;
+    private Vector2 _travel;
+    private Matrix3x2 _world;
+    private bool _isStale = true;
 
     // The children whose matrices were worked out from this one's, as a chain: only they need to hear of a change.
-    private Transform? firstDependant;
-    private Transform? nextDependant;
-    private Transform? previousDependant;
-    private bool isDependant;
+    private Transform? _firstDependant;
+    private Transform? _nextDependant;
+    private Transform? _previousDependant;
+    private bool _isDependant;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -28,36 +28,36 @@ public sealed partial class Transform
 
     public Vector2 LocalPosition
     {
-        get => localPosition;
+        get => _localPosition;
         set
         {
-            localPosition = value;
-            ownTravel = default;
+            _localPosition = value;
+            _ownTravel = default;
             Invalidate();
         }
     }
 
     public Vector2 LocalScale
     {
-        get => localScale;
+        get => _localScale;
         set
         {
-            if (localScale == value)
+            if (_localScale == value)
                 return;
-            localScale = value;
+            _localScale = value;
             Invalidate();
         }
     }
 
     public float LocalRotation
     {
-        get => localRotation;
+        get => _localRotation;
         set
         {
-            if (localRotation == value)
+            if (_localRotation == value)
                 return;
-            localRotation = value;
-            localRight = Vector2.UnitX.Rotated(value);
+            _localRotation = value;
+            _localRight = Vector2.UnitX.Rotated(value);
             Invalidate();
         }
     }
@@ -70,12 +70,12 @@ public sealed partial class Transform
 
     public float Rotation
     {
-        get => localRotation + (Parent?.Rotation ?? 0);
+        get => _localRotation + (Parent?.Rotation ?? 0);
         set => LocalRotation = value - (Parent?.Rotation ?? 0);
     }
 
     /// <summary>The product of the local scales up to the root.</summary>
-    public Vector2 WorldScale => localScale * (Parent?.WorldScale ?? Vector2.One);
+    public Vector2 WorldScale => _localScale * (Parent?.WorldScale ?? Vector2.One);
 
     /// <summary>The world direction of the local y axis. Setting it to zero turns the object upright.</summary>
     public Vector2 Up
@@ -92,9 +92,9 @@ public sealed partial class Transform
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
-            if (isStale)
+            if (_isStale)
                 Recalculate();
-            return ref world;
+            return ref _world;
         }
     }
 
@@ -103,7 +103,7 @@ public sealed partial class Transform
     public Matrix3x2 ToWorldAt(float lag)
     {
         Matrix3x2 matrix = ToWorld;
-        matrix.Translation -= travel * lag;
+        matrix.Translation -= _travel * lag;
         return matrix;
     }
 
@@ -117,11 +117,11 @@ public sealed partial class Transform
     /// <summary>Moves by a world offset that drawing spreads over the current fixed step.</summary>
     internal void Glide(Vector2 offset, bool isNewStep)
     {
-        Vector2 glided = isNewStep ? offset : ownTravel + offset;
-        if (offset == default && glided == ownTravel)
+        Vector2 glided = isNewStep ? offset : _ownTravel + offset;
+        if (offset == default && glided == _ownTravel)
             return;
-        localPosition += Parent == null ? offset : Parent.DirectionToLocal(offset);
-        ownTravel = glided;
+        _localPosition += Parent == null ? offset : Parent.DirectionToLocal(offset);
+        _ownTravel = glided;
         Invalidate();
     }
 
@@ -135,45 +135,45 @@ public sealed partial class Transform
 
     private void Invalidate()
     {
-        if (isStale)
+        if (_isStale)
             return;
-        isStale = true;
-        for (Transform? child = firstDependant; child != null; child = child.nextDependant)
+        _isStale = true;
+        for (Transform? child = _firstDependant; child != null; child = child._nextDependant)
             child.Invalidate();
     }
 
     private void DependOnParent()
     {
-        (isDependant, nextDependant) = (true, Parent!.firstDependant);
-        nextDependant?.previousDependant = this;
-        Parent.firstDependant = this;
+        (_isDependant, _nextDependant) = (true, Parent!._firstDependant);
+        _nextDependant?._previousDependant = this;
+        Parent._firstDependant = this;
     }
 
     private void StopDependingOnParent()
     {
-        if (!isDependant)
+        if (!_isDependant)
             return;
-        if (previousDependant == null)
-            Parent!.firstDependant = nextDependant;
+        if (_previousDependant == null)
+            Parent!._firstDependant = _nextDependant;
         else
-            previousDependant.nextDependant = nextDependant;
-        nextDependant?.previousDependant = previousDependant;
-        (isDependant, nextDependant, previousDependant) = (false, null, null);
+            _previousDependant._nextDependant = _nextDependant;
+        _nextDependant?._previousDependant = _previousDependant;
+        (_isDependant, _nextDependant, _previousDependant) = (false, null, null);
     }
 
     private void Recalculate()
     {
-        Vector2 x = localRight * localScale.X;
-        Vector2 y = new Vector2(-localRight.Y, localRight.X) * localScale.Y;
-        world = new Matrix3x2(x.X, x.Y, y.X, y.Y, localPosition.X, localPosition.Y);
-        travel = ownTravel;
+        Vector2 x = _localRight * _localScale.X;
+        Vector2 y = new Vector2(-_localRight.Y, _localRight.X) * _localScale.Y;
+        _world = new Matrix3x2(x.X, x.Y, y.X, y.Y, _localPosition.X, _localPosition.Y);
+        _travel = _ownTravel;
         if (Parent != null)
         {
-            world *= Parent.ToWorld;
-            travel += Parent.travel;
-            if (!isDependant)
+            _world *= Parent.ToWorld;
+            _travel += Parent._travel;
+            if (!_isDependant)
                 DependOnParent();
         }
-        isStale = false;
+        _isStale = false;
     }
 }

@@ -3,12 +3,12 @@ namespace Engine;
 /// <summary>A timed change or delayed call that belongs to no object, so it outlives deactivation.</summary>
 public sealed class Tween
 {
-    private readonly long firstFrame = Time.FrameCount;
-    private float duration;
-    private float elapsed;
-    private bool isRealTime;
-    private Action<float>? update;
-    private Action? complete;
+    private readonly long _firstFrame = Time.FrameCount;
+    private float _duration;
+    private float _elapsed;
+    private bool _isRealTime;
+    private Action<float>? _update;
+    private Action? _complete;
 
     private Tween() => Boot.Current.Tweens.Add(this);
 
@@ -18,9 +18,9 @@ public sealed class Tween
     public static Tween Delay(float seconds, Action action, bool realTime = false) =>
         new()
         {
-            duration = seconds,
-            complete = action,
-            isRealTime = realTime,
+            _duration = seconds,
+            _complete = action,
+            _isRealTime = realTime,
         };
 
     /// <summary>Calls <paramref name="action"/> in the next frame, whatever the time scale.</summary>
@@ -38,10 +38,10 @@ public sealed class Tween
     ) =>
         new()
         {
-            duration = seconds,
-            update = progress => update(progress >= 1 ? to : from + (to - from) * ease.At(progress)),
-            complete = complete,
-            isRealTime = realTime,
+            _duration = seconds,
+            _update = progress => update(progress >= 1 ? to : from + (to - from) * ease.At(progress)),
+            _complete = complete,
+            _isRealTime = realTime,
         };
 
     /// <summary>Ends it where it is, without its completion.</summary>
@@ -49,28 +49,28 @@ public sealed class Tween
 
     internal void Advance(Clock clock)
     {
-        if (!IsRunning || firstFrame == clock.FrameCount)
+        if (!IsRunning || _firstFrame == clock.FrameCount)
             return;
-        elapsed += isRealTime ? clock.RealDelta : clock.Delta;
-        bool isOver = elapsed >= duration;
-        Log.Guard(update, isOver ? 1 : elapsed / duration);
+        _elapsed += _isRealTime ? clock.RealDelta : clock.Delta;
+        bool isOver = _elapsed >= _duration;
+        Log.Guard(_update, isOver ? 1 : _elapsed / _duration);
         if (!isOver || !IsRunning)
             return;
         Stop();
-        Log.Guard(complete);
+        Log.Guard(_complete);
     }
 }
 
 internal sealed class TweenRunner
 {
-    private readonly List<Tween> tweens = [];
+    private readonly List<Tween> _tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween) => _tweens.Add(tween);
 
     public void Advance(Clock clock)
     {
-        for (int i = 0, count = tweens.Count; i < count; i++)
-            tweens[i].Advance(clock);
-        tweens.RemoveAll(static tween => !tween.IsRunning);
+        for (int i = 0, count = _tweens.Count; i < count; i++)
+            _tweens[i].Advance(clock);
+        _tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 }

@@ -7,18 +7,18 @@ sealed class Limiter
     private const float ReleaseSeconds = 0.25f;
     private const float ReleasePerFrame = 1 / (ReleaseSeconds * Mixer.SampleRate);
 
-    private float gain = 1;
+    private float _gain = 1;
 
     public void Apply(Span<float> stereo)
     {
         for (int i = 0; i < stereo.Length; i += 2)
         {
-            gain += (1 - gain) * ReleasePerFrame;
+            _gain += (1 - _gain) * ReleasePerFrame;
             float peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
-            if (peak * gain > Ceiling)
-                gain = Ceiling / peak;
-            stereo[i] *= gain;
-            stereo[i + 1] *= gain;
+            if (peak * _gain > Ceiling)
+                _gain = Ceiling / peak;
+            stereo[i] *= _gain;
+            stereo[i + 1] *= _gain;
         }
     }
 }

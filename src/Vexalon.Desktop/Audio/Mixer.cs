@@ -9,12 +9,12 @@ public sealed class Mixer(string folder, ILogSink log) : IAudioMixer
     public const int Channels = 2;
     public const int VoiceCount = 16;
 
-    private readonly Lock gate = new();
-    private readonly List<Effect> effects = [];
-    private readonly Voice[] voices = new Voice[VoiceCount];
-    private readonly MusicTrack music = new();
-    private readonly Limiter limiter = new();
-    private string? musicName;
+    private readonly Lock _gate = new();
+    private readonly List<Effect> _effects = [];
+    private readonly Voice[] _voices = new Voice[VoiceCount];
+    private readonly MusicTrack _music = new();
+    private readonly Limiter _limiter = new();
+    private string? _musicName;
 
     public float MusicVolume { get; set; } = 1;
     public bool IsMusicMuted { get; set; }
@@ -23,25 +23,25 @@ public sealed class Mixer(string folder, ILogSink log) : IAudioMixer
     public int LoadEffect(string name)
     {
         using WaveReader? wave = Open(name);
-        effects.Add(new Effect(wave?.ReadAll() ?? [], wave?.Channels ?? 1));
-        return effects.Count - 1;
+        _effects.Add(new Effect(wave?.ReadAll() ?? [], wave?.Channels ?? 1));
+        return _effects.Count - 1;
     }
 
     public void PlayEffect(int handle)
     {
-        Effect effect = effects[handle];
-        lock (gate)
+        Effect effect = _effects[handle];
+        lock (_gate)
         {
             int shortest = 0;
-            for (int i = 0; i < voices.Length; i++)
+            for (int i = 0; i < _voices.Length; i++)
             {
                 // Copies that start together would only be one louder sound.
-                if (voices[i].Effect == effect && voices[i].Position == 0)
+                if (_voices[i].Effect == effect && _voices[i].Position == 0)
                     return;
-                if (voices[i].FramesLeft < voices[shortest].FramesLeft)
+                if (_voices[i].FramesLeft < _voices[shortest].FramesLeft)
                     shortest = i;
             }
-            voices[shortest] = new Voice { Effect = effect };
+            _voices[shortest] = new Voice { Effect = effect };
         }
     }
 
@@ -53,13 +53,13 @@ public sealed class Mixer(string folder, ILogSink log) : IAudioMixer
     public void Mix(Span<float> output)
     {
         output.Clear();
-        lock (gate)
+        lock (_gate)
         {
-            music.AddTo(output, IsMusicMuted ? 0 : MusicVolume);
-            for (int i = 0; i < voices.Length && !AreEffectsPaused; i++)
-                voices[i].AddTo(output);
+            _music.AddTo(output, IsMusicMuted ? 0 : MusicVolume);
+            for (int i = 0; i < _voices.Length && !AreEffectsPaused; i++)
+                _voices[i].AddTo(output);
         }
-        limiter.Apply(output);
+        _limiter.Apply(output);
     }
 
     /// <summary>Adds one frame of a mono or stereo source to one frame of the output.</summary>
@@ -71,12 +71,12 @@ public sealed class Mixer(string folder, ILogSink log) : IAudioMixer
 
     private void ChangeMusic(string? name)
     {
-        if (name == musicName)
+        if (name == _musicName)
             return;
-        musicName = name;
+        _musicName = name;
         WaveReader? wave = name == null ? null : Open(name);
-        lock (gate)
-            music.ChangeTo(wave);
+        lock (_gate)
+            _music.ChangeTo(wave);
     }
 
     private WaveReader? Open(string name)

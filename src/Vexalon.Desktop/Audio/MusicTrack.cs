@@ -6,47 +6,47 @@ internal sealed class MusicTrack
     private const float GlideSeconds = 0.15f;
     private const float GlidePerFrame = 1 / (GlideSeconds * Mixer.SampleRate);
 
-    private WaveReader? playing;
-    private WaveReader? wanted;
-    private short[] samples = [];
-    private float gain;
+    private WaveReader? _playing;
+    private WaveReader? _wanted;
+    private short[] _samples = [];
+    private float _gain;
 
     public void ChangeTo(WaveReader? piece)
     {
-        if (wanted != playing)
-            wanted?.Dispose();
-        wanted = piece;
+        if (_wanted != _playing)
+            _wanted?.Dispose();
+        _wanted = piece;
     }
 
     public void AddTo(Span<float> output, float volume)
     {
-        if (playing != wanted && gain == 0)
+        if (_playing != _wanted && _gain == 0)
         {
-            playing?.Dispose();
-            playing = wanted;
+            _playing?.Dispose();
+            _playing = _wanted;
         }
-        if (playing == null)
+        if (_playing == null)
             return;
 
         int frames = output.Length / Mixer.Channels;
-        int channels = playing.Channels;
-        if (samples.Length < output.Length)
-            samples = new short[output.Length];
+        int channels = _playing.Channels;
+        if (_samples.Length < output.Length)
+            _samples = new short[output.Length];
         try
         {
-            playing.ReadLooping(samples.AsSpan(0, frames * channels));
+            _playing.ReadLooping(_samples.AsSpan(0, frames * channels));
         }
         catch (IOException)
         {
             // The file went away beneath us, as in a rebuild: silence is better than an end to the game.
-            Array.Clear(samples);
+            Array.Clear(_samples);
         }
 
-        float target = playing == wanted ? volume : 0;
+        float target = _playing == _wanted ? volume : 0;
         for (int i = 0; i < frames; i++)
         {
-            gain += Math.Clamp(target - gain, -GlidePerFrame, GlidePerFrame);
-            Mixer.AddFrame(output[(i * Mixer.Channels)..], samples.AsSpan(i * channels, channels), gain);
+            _gain += Math.Clamp(target - _gain, -GlidePerFrame, GlidePerFrame);
+            Mixer.AddFrame(output[(i * Mixer.Channels)..], _samples.AsSpan(i * channels, channels), _gain);
         }
     }
 }

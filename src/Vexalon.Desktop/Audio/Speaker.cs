@@ -11,12 +11,12 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int BlockFrames = 512;
 
-    private readonly GCHandle<Mixer> mixer;
-    private readonly SDL_AudioStream* stream;
+    private readonly GCHandle<Mixer> _mixer;
+    private readonly SDL_AudioStream* _stream;
 
     public Speaker(Mixer source, ILogSink log)
     {
-        mixer = new GCHandle<Mixer>(source);
+        _mixer = new GCHandle<Mixer>(source);
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -25,24 +25,24 @@ internal sealed unsafe class Speaker : IDisposable
         };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            nint context = GCHandle<Mixer>.ToIntPtr(mixer);
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
+            nint context = GCHandle<Mixer>.ToIntPtr(_mixer);
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
         }
-        if (stream == null)
+        if (_stream == null)
             log.Write(LogLevel.Info, $"Playing without sound: {SDL_GetError()}");
         SetPaused(false);
     }
 
     public void SetPaused(bool isPaused)
     {
-        if (stream != null)
-            _ = isPaused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        if (_stream != null)
+            _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
-        mixer.Dispose();
+        SDL_DestroyAudioStream(_stream);
+        _mixer.Dispose();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -7,15 +7,15 @@ public sealed class WaveReader : IDisposable
 {
     private const short Pcm = 1;
 
-    private readonly Stream stream;
-    private readonly long start;
-    private readonly long end;
+    private readonly Stream _stream;
+    private readonly long _start;
+    private readonly long _end;
 
     public int Channels { get; }
 
     public WaveReader(Stream stream)
     {
-        this.stream = stream;
+        _stream = stream;
         var reader = new BinaryReader(stream);
         if (!reader.ReadBytes(12).AsSpan().EndsWith("WAVE"u8))
             throw new InvalidDataException("not a WAV file");
@@ -24,21 +24,21 @@ public sealed class WaveReader : IDisposable
         {
             var chunk = reader.ReadBytes(4).AsSpan();
             var size = reader.ReadUInt32();
-            start = stream.Position;
-            end = Math.Min(start + size, stream.Length);
+            _start = stream.Position;
+            _end = Math.Min(_start + size, stream.Length);
             if (chunk.SequenceEqual("data"u8))
                 break;
             if (chunk.SequenceEqual("fmt "u8))
                 Channels = ReadFormat(reader);
-            stream.Position = end + size % 2;
+            stream.Position = _end + size % 2;
         }
-        if (Channels == 0 || end - start < Channels * sizeof(short))
+        if (Channels == 0 || _end - _start < Channels * sizeof(short))
             throw new InvalidDataException("no sound in the file");
     }
 
     public short[] ReadAll()
     {
-        var samples = new short[(end - start) / sizeof(short)];
+        var samples = new short[(_end - _start) / sizeof(short)];
         ReadLooping(samples);
         return samples;
     }
@@ -48,15 +48,15 @@ public sealed class WaveReader : IDisposable
     {
         for (var bytes = MemoryMarshal.AsBytes(samples); !bytes.IsEmpty; )
         {
-            if (stream.Position == end)
-                stream.Position = start;
-            int count = (int)Math.Min(bytes.Length, end - stream.Position);
-            stream.ReadExactly(bytes[..count]);
+            if (_stream.Position == _end)
+                _stream.Position = _start;
+            int count = (int)Math.Min(bytes.Length, _end - _stream.Position);
+            _stream.ReadExactly(bytes[..count]);
             bytes = bytes[count..];
         }
     }
 
-    public void Dispose() => stream.Dispose();
+    public void Dispose() => _stream.Dispose();
 
     private static int ReadFormat(BinaryReader reader)
     {

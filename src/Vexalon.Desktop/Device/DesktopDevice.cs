@@ -11,14 +11,14 @@ internal sealed class DesktopDevice(IFileStore data) : IDevice
 {
     private const string IdFile = "device-id";
 
-    private readonly Lazy<(string Language, string Country)> locale = new(PreferredLocale);
+    private readonly Lazy<(string Language, string Country)> _locale = new(PreferredLocale);
 
     public string Id => field ??= ReadOrMakeId();
     public string OperatingSystem => RuntimeInformation.OSDescription;
-    public string Country => locale.Value.Country;
+    public string Country => _locale.Value.Country;
 
     public string Language =>
-        locale.Value switch
+        _locale.Value switch
         {
             ("zh", "TW" or "HK" or "MO") => "zh-Hant",
             ("zh", _) => "zh-Hans",

@@ -10,17 +10,17 @@ public sealed class FileLog(IFileStore data, TimeProvider clock) : ILogSink
     private const string OlderName = "logs/vexalon.old.log";
     private const long LargestFile = 1 << 20;
 
-    private readonly Lock gate = new();
-    private string? lastMessage;
+    private readonly Lock _gate = new();
+    private string? _lastMessage;
 
     public void Write(LogLevel level, string message)
     {
-        lock (gate)
+        lock (_gate)
         {
             // A fault in a per-frame step would otherwise be written sixty times a second.
-            if (level == LogLevel.Error && message == lastMessage)
+            if (level == LogLevel.Error && message == _lastMessage)
                 return;
-            lastMessage = message;
+            _lastMessage = message;
 
             if (level != LogLevel.Info)
                 Console.Error.WriteLine($"{level}: {message}");

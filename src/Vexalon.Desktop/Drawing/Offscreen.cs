@@ -11,7 +11,7 @@ public static unsafe class Offscreen
 {
     // SDL's video belongs to one thread, while games may run on many.
     private static readonly BlockingCollection<Task> Jobs = StartThread();
-    private static Painter? painter;
+    private static Painter? _painter;
 
     /// <summary>The current frame at 720 x 1280. Texts show if the host's shaper is a <see cref="TextShaper"/>.</summary>
     public static SKBitmap Capture()
@@ -37,10 +37,10 @@ public static unsafe class Offscreen
 
     private static SKBitmap Paint(DrawList list, ILogSink log)
     {
-        painter ??= CreatePainter();
-        painter.Paint(list, log);
-        SDL_SetRenderClipRect(painter.Renderer, null);
-        SDL_Surface* read = SDL_RenderReadPixels(painter.Renderer, null);
+        _painter ??= CreatePainter();
+        _painter.Paint(list, log);
+        SDL_SetRenderClipRect(_painter.Renderer, null);
+        SDL_Surface* read = SDL_RenderReadPixels(_painter.Renderer, null);
         if (read == null)
             throw new InvalidOperationException($"The picture cannot be read back: {SDL_GetError()}");
 

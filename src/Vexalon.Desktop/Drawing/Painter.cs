@@ -7,8 +7,8 @@ namespace Vexalon.Desktop;
 /// <summary>Draws a <see cref="DrawList"/> into a window, letterboxed, with one call for each batch.</summary>
 internal sealed unsafe class Painter : IDisposable
 {
-    private readonly TextureStore textures;
-    private int[] indices = [];
+    private readonly TextureStore _textures;
+    private int[] _indices = [];
 
     public Painter(SDL_Window* window, ResidentPages residents)
     {
@@ -21,7 +21,7 @@ internal sealed unsafe class Painter : IDisposable
             Screen.Height,
             SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX
         );
-        textures = new TextureStore(Renderer, residents);
+        _textures = new TextureStore(Renderer, residents);
     }
 
     public SDL_Renderer* Renderer { get; }
@@ -40,8 +40,8 @@ internal sealed unsafe class Painter : IDisposable
     /// <summary>Uploads the resident pages and one more texture now, so that no frame has to.</summary>
     public void Preload(Texture texture, ILogSink log)
     {
-        textures.UploadResidents();
-        textures.Get(texture, log);
+        _textures.UploadResidents();
+        _textures.Get(texture, log);
     }
 
     public void Paint(DrawList list, ILogSink log)
@@ -50,13 +50,13 @@ internal sealed unsafe class Painter : IDisposable
         SDL_RenderClear(Renderer);
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
-            SDL_Texture* texture = textures.Get(batch.Texture, log);
+            SDL_Texture* texture = _textures.Get(batch.Texture, log);
             if (texture == null)
                 continue;
             SetClip(batch.Clip);
             Submit(texture, list.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
         }
-        textures.EndFrame();
+        _textures.EndFrame();
     }
 
     public void Dispose() => SDL_DestroyRenderer(Renderer);
@@ -77,12 +77,12 @@ internal sealed unsafe class Painter : IDisposable
     private void Submit(SDL_Texture* texture, ReadOnlySpan<Vertex> vertices)
     {
         int indexCount = vertices.Length / 4 * 6;
-        if (indices.Length < indexCount)
-            indices = QuadIndices(vertices.Length / 2);
+        if (_indices.Length < indexCount)
+            _indices = QuadIndices(vertices.Length / 2);
 
         // A Vertex is laid out exactly as an SDL_Vertex.
         fixed (Vertex* first = vertices)
-        fixed (int* order = indices)
+        fixed (int* order = _indices)
             SDL_RenderGeometry(Renderer, texture, (SDL_Vertex*)first, vertices.Length, order, indexCount);
     }
 

@@ -12,9 +12,9 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer, ResidentPages 
     private const int IdleMilliseconds = 10_000;
     private const int GlyphRowsPerUpload = 64;
 
-    private readonly Dictionary<string, nint> resident = [];
-    private readonly Dictionary<Texture, (nint Handle, long LastUse)> passing = [];
-    private long now = Environment.TickCount64;
+    private readonly Dictionary<string, nint> _resident = [];
+    private readonly Dictionary<Texture, (nint Handle, long LastUse)> _passing = [];
+    private long _now = Environment.TickCount64;
 
     public void UploadResidents()
     {
@@ -28,8 +28,8 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer, ResidentPages 
         if (Resident(texture.Name) is not 0 and var page)
             return (SDL_Texture*)page;
 
-        nint handle = passing.TryGetValue(texture, out var known) ? known.Handle : Load(texture, log);
-        passing[texture] = (handle, now);
+        nint handle = _passing.TryGetValue(texture, out var known) ? known.Handle : Load(texture, log);
+        _passing[texture] = (handle, _now);
         if (texture.Handle is GlyphPage { Changed.IsEmpty: false } glyphs)
             UploadChanges(glyphs, (SDL_Texture*)handle);
         return (SDL_Texture*)handle;
@@ -37,21 +37,21 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer, ResidentPages 
 
     public void EndFrame()
     {
-        foreach ((Texture texture, (nint handle, long lastUse)) in passing)
+        foreach ((Texture texture, (nint handle, long lastUse)) in _passing)
         {
-            if (now - lastUse > IdleMilliseconds && passing.Remove(texture) && handle != 0)
+            if (_now - lastUse > IdleMilliseconds && _passing.Remove(texture) && handle != 0)
                 SDL_DestroyTexture((SDL_Texture*)handle);
         }
-        now = Environment.TickCount64;
+        _now = Environment.TickCount64;
     }
 
     /// <summary>0 for any other texture, and for a page that does not decode.</summary>
     private nint Resident(string name)
     {
-        if (resident.TryGetValue(name, out nint page) || !residents.Decoding.TryGetValue(name, out var decoding))
+        if (_resident.TryGetValue(name, out nint page) || !residents.Decoding.TryGetValue(name, out var decoding))
             return page;
         using SKBitmap? bitmap = decoding.Result;
-        return resident[name] = bitmap == null ? 0 : Upload(bitmap);
+        return _resident[name] = bitmap == null ? 0 : Upload(bitmap);
     }
 
     private nint Load(Texture texture, ILogSink log)

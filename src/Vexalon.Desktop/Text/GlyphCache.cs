@@ -17,30 +17,30 @@ public sealed class GlyphCache
     private const float Oversampling = 1.6f;
     private const float LargestOversampledSize = 64;
 
-    private readonly Dictionary<Key, Glyph> glyphs = [];
-    private readonly List<GlyphPage> pages = [];
-    private int openPage;
-    private float pixelsPerUnit = 1;
+    private readonly Dictionary<Key, Glyph> _glyphs = [];
+    private readonly List<GlyphPage> _pages = [];
+    private int _openPage;
+    private float _pixelsPerUnit = 1;
 
     public Texture FirstPage => Page(0).Texture;
 
     /// <summary>Call before a frame is drawn, with the window's pixels in one screen unit.</summary>
     public void BeginFrame(float pixelsPerScreenUnit)
     {
-        pixelsPerUnit = pixelsPerScreenUnit;
-        float pageBudget = 2 * MathF.Max(1, pixelsPerUnit * pixelsPerUnit);
-        if (openPage < pageBudget)
+        _pixelsPerUnit = pixelsPerScreenUnit;
+        float pageBudget = 2 * MathF.Max(1, _pixelsPerUnit * _pixelsPerUnit);
+        if (_openPage < pageBudget)
             return;
 
         // Starting afresh costs one frame a few milliseconds; it cannot be done while quads point at the pages.
-        glyphs.Clear();
-        pages.ForEach(page => page.Clear());
-        openPage = 0;
+        _glyphs.Clear();
+        _pages.ForEach(page => page.Clear());
+        _openPage = 0;
     }
 
     internal void Draw(DrawList list, in TextLayout layout, in Matrix3x2 toScreen, Color color, float blur)
     {
-        float pixels = layout.FontSize * MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())) * pixelsPerUnit;
+        float pixels = layout.FontSize * MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())) * _pixelsPerUnit;
         if (pixels is not >= 1)
             return;
         if (blur <= 0)
@@ -54,8 +54,8 @@ public sealed class GlyphCache
         foreach (ref readonly PlacedGlyph placed in layout.Glyphs.AsSpan())
         {
             var key = new Key(placed.Typeface.Handle, placed.Id, (short)size, (short)blurTexels);
-            if (!glyphs.TryGetValue(key, out Glyph glyph))
-                glyphs[key] = glyph = Rasterise(placed.Typeface, key);
+            if (!_glyphs.TryGetValue(key, out Glyph glyph))
+                _glyphs[key] = glyph = Rasterise(placed.Typeface, key);
             if (glyph.Texture == null)
                 continue;
 
@@ -82,9 +82,9 @@ public sealed class GlyphCache
         if (Math.Max(bounds.Width, bounds.Height) > GlyphPage.Side)
             return default;
 
-        for (; ; openPage++)
+        for (; ; _openPage++)
         {
-            GlyphPage page = Page(openPage);
+            GlyphPage page = Page(_openPage);
             if (page.TryAdd(outline, bounds, sigma, out Rect uv))
                 return new Glyph(page.Texture, uv, new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height));
         }
@@ -92,9 +92,9 @@ public sealed class GlyphCache
 
     private GlyphPage Page(int index)
     {
-        if (index == pages.Count)
-            pages.Add(new GlyphPage());
-        return pages[index];
+        if (index == _pages.Count)
+            _pages.Add(new GlyphPage());
+        return _pages[index];
     }
 
     private readonly record struct Key(nint Typeface, ushort Id, short Size, short Blur);

@@ -9,9 +9,9 @@ internal sealed class GlyphPage
 
     private const int ShelfStep = 8;
 
-    private readonly SKBitmap coverage = new(Side, Side, SKColorType.Alpha8, SKAlphaType.Premul);
-    private readonly Dictionary<int, SKPointI> shelfEndByHeight = [];
-    private int usedHeight;
+    private readonly SKBitmap _coverage = new(Side, Side, SKColorType.Alpha8, SKAlphaType.Premul);
+    private readonly Dictionary<int, SKPointI> _shelfEndByHeight = [];
+    private int _usedHeight;
 
     public GlyphPage()
     {
@@ -24,23 +24,23 @@ internal sealed class GlyphPage
     /// <summary>What was drawn since the renderer last took it.</summary>
     public SKRectI Changed { get; set; }
 
-    public ReadOnlySpan<byte> Coverage => coverage.GetPixelSpan();
+    public ReadOnlySpan<byte> Coverage => _coverage.GetPixelSpan();
 
     public bool TryAdd(SKPath outline, SKRectI bounds, float blurSigma, out Rect uv)
     {
         uv = default;
         int height = (bounds.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelfEndByHeight.TryGetValue(height, out SKPointI at) || at.X + bounds.Width > Side)
+        if (!_shelfEndByHeight.TryGetValue(height, out SKPointI at) || at.X + bounds.Width > Side)
         {
-            if (usedHeight + height > Side)
+            if (_usedHeight + height > Side)
                 return false;
-            at = new SKPointI(0, usedHeight);
-            usedHeight += height;
+            at = new SKPointI(0, _usedHeight);
+            _usedHeight += height;
         }
-        shelfEndByHeight[height] = at with { X = at.X + bounds.Width };
+        _shelfEndByHeight[height] = at with { X = at.X + bounds.Width };
 
         var place = SKRectI.Create(at, bounds.Size);
-        using var canvas = new SKCanvas(coverage);
+        using var canvas = new SKCanvas(_coverage);
         using SKMaskFilter? blur = blurSigma > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blurSigma) : null;
         using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
         canvas.ClipRect(place);
@@ -54,9 +54,9 @@ internal sealed class GlyphPage
 
     public void Clear()
     {
-        coverage.Erase(SKColor.Empty);
-        shelfEndByHeight.Clear();
-        usedHeight = 0;
+        _coverage.Erase(SKColor.Empty);
+        _shelfEndByHeight.Clear();
+        _usedHeight = 0;
         Changed = SKRectI.Create(Side, Side);
     }
 }

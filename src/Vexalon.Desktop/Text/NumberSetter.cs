@@ -12,7 +12,7 @@ internal sealed class NumberSetter
 
     private static readonly SearchValues<char> Known = SearchValues.Create(Characters);
 
-    private readonly Dictionary<SKTypeface, (ushort Id, float Advance)[]> tables = [];
+    private readonly Dictionary<SKTypeface, (ushort Id, float Advance)[]> _tables = [];
 
     public bool TrySet(in TextRequest request, out TextLayout layout)
     {
@@ -22,8 +22,8 @@ internal sealed class NumberSetter
             return false;
 
         SKTypeface typeface = Typefaces.Of(request.Font, request.IsBold);
-        if (!tables.TryGetValue(typeface, out var table))
-            tables[typeface] = table = Measure(typeface);
+        if (!_tables.TryGetValue(typeface, out var table))
+            _tables[typeface] = table = Measure(typeface);
 
         var glyphs = new PlacedGlyph[text.Length];
         float x = 0;

@@ -9,10 +9,10 @@ public sealed class TextShaper(ILogSink log) : ITextShaper
     private const float ShrinkStep = 0.93f;
     private const float FitTolerance = 0.99f;
 
-    private readonly NumberSetter numbers = new();
-    private readonly HashSet<string> namedPackages = [];
-    private Dictionary<TextRequest, ShapedText> recent = [];
-    private Dictionary<TextRequest, ShapedText> older = [];
+    private readonly NumberSetter _numbers = new();
+    private readonly HashSet<string> _namedPackages = [];
+    private Dictionary<TextRequest, ShapedText> _recent = [];
+    private Dictionary<TextRequest, ShapedText> _older = [];
 
     public GlyphCache Glyphs { get; } = new();
 
@@ -35,21 +35,21 @@ public sealed class TextShaper(ILogSink log) : ITextShaper
 
     public ShapedText Shape(in TextRequest request)
     {
-        if (recent.TryGetValue(request, out ShapedText? shaped))
+        if (_recent.TryGetValue(request, out ShapedText? shaped))
             return shaped;
-        shaped = older.GetValueOrDefault(request) ?? Fit(request);
-        if (recent.Count == TextsPerGeneration)
+        shaped = _older.GetValueOrDefault(request) ?? Fit(request);
+        if (_recent.Count == TextsPerGeneration)
         {
-            (recent, older) = (older, recent);
-            recent.Clear();
+            (_recent, _older) = (_older, _recent);
+            _recent.Clear();
         }
-        return recent[request] = shaped;
+        return _recent[request] = shaped;
     }
 
     private GlyphText Fit(in TextRequest request)
     {
         float smallest = request.MinSize > 0 ? MathF.Min(request.MinSize, request.Size) : request.Size;
-        if (!numbers.TrySet(request, out TextLayout layout))
+        if (!_numbers.TrySet(request, out TextLayout layout))
         {
             // Lines that wrap break elsewhere at each size; all others are simply scaled.
             layout = Typesetter.Set(request, request.Size);
@@ -71,20 +71,20 @@ public sealed class TextShaper(ILogSink log) : ITextShaper
     private void NameMissingFont(int character)
     {
         string package = Typefaces.PackageFor(character);
-        if (namedPackages.Add(package))
+        if (_namedPackages.Add(package))
             log.Write(LogLevel.Warning, $"No font has the character U+{character:X4}: install the package {package}.");
     }
 
     private sealed class GlyphText : ShapedText
     {
-        private readonly TextShaper owner;
-        private readonly string text;
-        private readonly TextLayout layout;
-        private readonly float scale;
+        private readonly TextShaper _owner;
+        private readonly string _text;
+        private readonly TextLayout _layout;
+        private readonly float _scale;
 
         public GlyphText(TextShaper owner, string text, TextLayout layout, float scale, bool isClipped)
         {
-            (this.owner, this.text, this.layout, this.scale) = (owner, text, layout, scale);
+            (_owner, _text, _layout, _scale) = (owner, text, layout, scale);
             Size = layout.Size * scale;
             IsClipped = isClipped;
             HasMissingGlyphs = layout.MissingCharacter != 0;
@@ -95,9 +95,15 @@ public sealed class TextShaper(ILogSink log) : ITextShaper
             if (color.A * list.Tint.A <= 0)
                 return;
             int before = list.Vertices.Length;
-            owner.Glyphs.Draw(list, layout, Matrix3x2.CreateScale(scale) * toWorld * list.View, color, blur / scale);
+            _owner.Glyphs.Draw(
+                list,
+                _layout,
+                Matrix3x2.CreateScale(_scale) * toWorld * list.View,
+                color,
+                blur / _scale
+            );
             if ((IsClipped || HasMissingGlyphs) && list.Vertices.Length > before)
-                owner.FaultyTextDrawn?.Invoke(text, this);
+                _owner.FaultyTextDrawn?.Invoke(_text, this);
         }
     }
 }

@@ -14,7 +14,7 @@ internal sealed class Typesetter : FontMapper, ICharacterMatcher
     private static readonly Typesetter Shared = new();
     private static readonly Lock Gate = new();
 
-    private TextRequest request;
+    private TextRequest _request;
 
     private Typesetter() => FontFallback.CharacterMatcher = this;
 
@@ -22,13 +22,13 @@ internal sealed class Typesetter : FontMapper, ICharacterMatcher
     {
         lock (Gate)
         {
-            Shared.request = request;
+            Shared._request = request;
             return Shared.Set(fontSize);
         }
     }
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
-        Typefaces.Of(request.Font, request.IsBold);
+        Typefaces.Of(_request.Font, _request.IsBold);
 
     SKTypeface? ICharacterMatcher.MatchCharacter(
         string familyName,
@@ -37,7 +37,7 @@ internal sealed class Typesetter : FontMapper, ICharacterMatcher
         SKFontStyleSlant slant,
         string[] bcp47,
         int character
-    ) => Typefaces.Fallback(character, request.Language, request.IsBold);
+    ) => Typefaces.Fallback(character, _request.Language, _request.IsBold);
 
     private TextLayout Set(float fontSize)
     {
@@ -45,10 +45,10 @@ internal sealed class Typesetter : FontMapper, ICharacterMatcher
         IReadOnlyList<TextLine> lines = block.Lines;
         var extents = lines.Select(ExtentOf).ToList();
         float width = extents.Select(extent => extent.Width).DefaultIfEmpty().Max();
-        float alignment = request.Align switch
+        float alignment = _request.Align switch
         {
             TextAlign.Center => 0.5f,
-            var side => (side == TextAlign.End) == request.IsRightToLeft ? 0 : 1,
+            var side => (side == TextAlign.End) == _request.IsRightToLeft ? 0 : 1,
         };
 
         List<PlacedGlyph> glyphs = [];
@@ -88,20 +88,20 @@ internal sealed class Typesetter : FontMapper, ICharacterMatcher
         var block = new TextBlock
         {
             FontMapper = this,
-            MaxWidth = request.Wraps && request.Box.X is > 0 and < float.MaxValue ? request.Box.X : null,
+            MaxWidth = _request.Wraps && _request.Box.X is > 0 and < float.MaxValue ? _request.Box.X : null,
             Alignment = TextAlignment.Center,
-            BaseDirection = request.IsRightToLeft ? TextDirection.RTL : TextDirection.LTR,
+            BaseDirection = _request.IsRightToLeft ? TextDirection.RTL : TextDirection.LTR,
         };
 
         // Spacing would tear apart the scripts whose letters join or stack.
-        bool canSpace = !request.Text.AsSpan().ContainsAnyInRange('\u0600', '\u0EFF');
-        foreach ((string text, Color? color) in ColorTags.Split(request.Text))
+        bool canSpace = !_request.Text.AsSpan().ContainsAnyInRange('\u0600', '\u0EFF');
+        foreach ((string text, Color? color) in ColorTags.Split(_request.Text))
         {
             var style = new TaggedStyle(color)
             {
                 FontSize = fontSize,
-                FontWeight = request.IsBold ? BoldWeight : RegularWeight,
-                LetterSpacing = canSpace ? request.LetterSpacing * fontSize / request.Size : 0,
+                FontWeight = _request.IsBold ? BoldWeight : RegularWeight,
+                LetterSpacing = canSpace ? _request.LetterSpacing * fontSize / _request.Size : 0,
             };
             block.AddText(text, style);
         }

@@ -14,12 +14,12 @@ internal sealed class FrameTrace(bool sparesShip)
     private const string Battle = "Battle";
     private const string Boss = "Boss";
 
-    private readonly Stopwatch period = new();
-    private string? state;
-    private TimeSpan previous;
-    private TimeSpan longest;
-    private int frames;
-    private bool hasToldSave;
+    private readonly Stopwatch _period = new();
+    private string? _state;
+    private TimeSpan _previous;
+    private TimeSpan _longest;
+    private int _frames;
+    private bool _hasToldSave;
 
     public static FrameTrace? StartIfWanted() =>
         Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } mode
@@ -31,9 +31,9 @@ internal sealed class FrameTrace(bool sparesShip)
     public void FrameShown()
     {
         string now = CurrentState();
-        if (now != state)
-            Write($"state {state = now}");
-        if (!hasToldSave && Boot.Slot<UserData>() is { } save)
+        if (now != _state)
+            Write($"state {_state = now}");
+        if (!_hasToldSave && Boot.Slot<UserData>() is { } save)
             WriteSave(save);
         if (Input.Phase is TouchPhase.Began or TouchPhase.Ended)
             Write($"pointer {Input.Phase} {Input.Position.X:F0} {Input.Position.Y:F0}");
@@ -43,7 +43,7 @@ internal sealed class FrameTrace(bool sparesShip)
             Write($"wheel {Input.Wheel}");
         if (Boot.Current.IsInBackground)
             Write("background");
-        if (sparesShip && state is Battle or Boss)
+        if (sparesShip && _state is Battle or Boss)
             SpareShip();
         CountFrame();
     }
@@ -91,32 +91,32 @@ internal sealed class FrameTrace(bool sparesShip)
     /// <summary>The gems and the waiting gifts of the save that was loaded.</summary>
     private void WriteSave(UserData save)
     {
-        hasToldSave = true;
+        _hasToldSave = true;
         Write($"save {save.Inventory.Gem.Quantity} {save.ThePackedLocalOnlyData.TheGiftItemQueue.TheQueue.Count}");
     }
 
     private void CountFrame()
     {
-        if (!period.IsRunning)
+        if (!_period.IsRunning)
         {
-            period.Start();
+            _period.Start();
             return;
         }
 
-        TimeSpan elapsed = period.Elapsed;
-        if (elapsed - previous > longest)
-            longest = elapsed - previous;
-        previous = elapsed;
-        frames++;
+        TimeSpan elapsed = _period.Elapsed;
+        if (elapsed - _previous > _longest)
+            _longest = elapsed - _previous;
+        _previous = elapsed;
+        _frames++;
         if (elapsed.TotalSeconds < 1)
             return;
 
-        period.Restart();
-        Write($"frames {frames / elapsed.TotalSeconds:F1} {longest.TotalMilliseconds:F0}");
-        (frames, previous, longest) = (0, default, default);
-        if (state == Lobby)
+        _period.Restart();
+        Write($"frames {_frames / elapsed.TotalSeconds:F1} {_longest.TotalMilliseconds:F0}");
+        (_frames, _previous, _longest) = (0, default, default);
+        if (_state == Lobby)
             WriteNextButton();
-        else if (state == Battle)
+        else if (_state == Battle)
             WriteShip();
     }
 }

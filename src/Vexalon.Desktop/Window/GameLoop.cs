@@ -5,21 +5,21 @@ namespace Vexalon.Desktop;
 /// <summary>Runs a booted game in its window until either wants to end.</summary>
 internal sealed class GameLoop(DesktopHost host, GameWindow window)
 {
-    private readonly DrawList picture = new();
-    private readonly FramePacer pacer = new();
-    private readonly FrameTrace? trace = FrameTrace.StartIfWanted();
+    private readonly DrawList _picture = new();
+    private readonly FramePacer _pacer = new();
+    private readonly FrameTrace? _trace = FrameTrace.StartIfWanted();
 
     public void ShowFirstPicture(DrawList first)
     {
         Show(first);
-        trace?.FirstPictureShown();
+        _trace?.FirstPictureShown();
     }
 
     public void Run(Boot boot, Speaker speaker)
     {
         using IDisposable interrupt = CloseOn(PosixSignal.SIGINT);
         using IDisposable termination = CloseOn(PosixSignal.SIGTERM);
-        pacer.Skip();
+        _pacer.Skip();
         while (!boot.IsQuitRequested && !window.IsCloseRequested)
         {
             if (boot.IsInBackground)
@@ -45,15 +45,15 @@ internal sealed class GameLoop(DesktopHost host, GameWindow window)
 
     private void RunFrame(Boot boot)
     {
-        float seconds = pacer.WaitForFrame();
+        float seconds = _pacer.WaitForFrame();
         window.PumpEvents(boot.Input);
         boot.SetBackground(window.IsInBackground);
         boot.Frame(seconds);
 
         host.Text.Glyphs.BeginFrame(window.Painter.PixelsPerUnit);
-        boot.Draw(picture);
-        Show(picture);
-        trace?.FrameShown();
+        boot.Draw(_picture);
+        Show(_picture);
+        _trace?.FrameShown();
     }
 
     private void WaitInBackground(InputQueue input)
@@ -61,12 +61,12 @@ internal sealed class GameLoop(DesktopHost host, GameWindow window)
         while (window.IsInBackground && !window.IsCloseRequested)
         {
             // The window may have been uncovered or resized.
-            Show(picture);
+            Show(_picture);
             window.WaitForEvent();
-            pacer.WaitForFrame();
+            _pacer.WaitForFrame();
             window.PumpEvents(input);
         }
-        pacer.Skip();
+        _pacer.Skip();
     }
 
     private void Show(DrawList list)

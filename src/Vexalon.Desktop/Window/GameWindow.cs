@@ -12,9 +12,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int TitleBarAllowance = 40;
     private const int SmallestHeight = 160;
 
-    private readonly SDL_Window* window;
-    private bool hasFocus = true;
-    private bool isMinimised;
+    private readonly SDL_Window* _window;
+    private bool _hasFocus = true;
+    private bool _isMinimised;
 
     public GameWindow(ResidentPages residents)
     {
@@ -35,19 +35,19 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SDL_CreateWindow(Title, WidthFor(height), height, Flags);
-        if (window == null)
+        _window = SDL_CreateWindow(Title, WidthFor(height), height, Flags);
+        if (_window == null)
             throw new StartException($"Vexalon cannot open its window: {SDL_GetError()}");
-        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
-        Painter = new Painter(window, residents);
+        SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
+        Painter = new Painter(_window, residents);
         SDL_SetRenderVSync(Painter.Renderer, 1);
         SetIcon();
-        SDL_ShowWindow(window);
+        SDL_ShowWindow(_window);
     }
 
     public Painter Painter { get; }
     public bool IsCloseRequested { get; private set; }
-    public bool IsInBackground => !hasFocus || isMinimised;
+    public bool IsInBackground => !_hasFocus || _isMinimised;
 
     public void Present() => SDL_RenderPresent(Painter.Renderer);
 
@@ -71,12 +71,12 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
 
     public void Dispose()
     {
         Painter.Dispose();
-        SDL_DestroyWindow(window);
+        SDL_DestroyWindow(_window);
         SDL_Quit();
     }
 
@@ -92,7 +92,7 @@ internal sealed unsafe class GameWindow : IDisposable
             icon.GetPixels(),
             icon.RowBytes
         );
-        SDL_SetWindowIcon(window, surface);
+        SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }
 
@@ -117,13 +117,13 @@ internal sealed unsafe class GameWindow : IDisposable
                 input.Back();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                hasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                _hasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                isMinimised = true;
+                _isMinimised = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                isMinimised = false;
+                _isMinimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 IsCloseRequested = true;

@@ -8,7 +8,7 @@ public sealed partial class ApplicationManager : Component, IFrameStep, ILateSte
     /// <summary>The tag of a control that is never remembered as <see cref="LastSelectedGO"/>.</summary>
     public const string PreventUITag = "PreventUI";
 
-    private readonly SaveWarning saveWarning = new();
+    private readonly SaveWarning _saveWarning = new();
 
     public static ApplicationManager Instance => Boot.Singleton<ApplicationManager>();
 
@@ -78,7 +78,7 @@ public sealed partial class ApplicationManager : Component, IFrameStep, ILateSte
             return;
         UserData.Instance.CheckDirtyUserData();
         UserData.Instance.CheckDirtyLocalOnlyData();
-        saveWarning.Update(UserData.Instance.IsSavingFailing);
+        _saveWarning.Update(UserData.Instance.IsSavingFailing);
     }
 
     protected override void OnCreated()

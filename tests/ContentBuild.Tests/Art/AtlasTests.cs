@@ -7,9 +7,9 @@ public sealed class AtlasTests : IDisposable
 {
     private const string Box = "viewBox='0 0 10 10'";
 
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
     [InlineData("ui/lowercase.svg", Box, "a capital")]
@@ -25,8 +25,8 @@ public sealed class AtlasTests : IDisposable
         Write("ui/Good.svg", Box, "red");
         Write(file, attributes, "red");
 
-        string message = Assert.Throws<ContentException>(() => AtlasBuilder.Build(folder, folder)).Message;
-        Assert.StartsWith(Path.GetFullPath(Path.Join(folder, "art", file)), message);
+        string message = Assert.Throws<ContentException>(() => AtlasBuilder.Build(_folder, _folder)).Message;
+        Assert.StartsWith(Path.GetFullPath(Path.Join(_folder, "art", file)), message);
         Assert.Contains(reason, message);
     }
 
@@ -35,9 +35,9 @@ public sealed class AtlasTests : IDisposable
     {
         Write("ui/First.svg", Box, "red");
         Write("ui/deep/Second.svg", "viewBox='0 0 30 7'", "blue");
-        AtlasBuilder.Build(folder, folder);
+        AtlasBuilder.Build(_folder, _folder);
         Write("ui/First.svg", Box, "lime");
-        AtlasBuilder.Build(folder, folder);
+        AtlasBuilder.Build(_folder, _folder);
 
         Assert.Equal([SKColors.Lime], ColoursOf("First"));
         Assert.Equal([SKColors.Blue], ColoursOf("Second"));
@@ -45,7 +45,7 @@ public sealed class AtlasTests : IDisposable
 
     private void Write(string file, string attributes, string fill)
     {
-        string path = Path.Join(folder, "art", file);
+        string path = Path.Join(_folder, "art", file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(
             path,
@@ -56,7 +56,7 @@ public sealed class AtlasTests : IDisposable
     /// <summary>With the ring of texels that filtering reaches.</summary>
     private HashSet<SKColor> ColoursOf(string sprite)
     {
-        string atlases = Path.Join(folder, "atlases");
+        string atlases = Path.Join(_folder, "atlases");
         string[] row = File.ReadLines(Path.Join(atlases, "index.tsv"))
             .Select(line => line.Split('\t'))
             .Single(cells => cells[0] == sprite);

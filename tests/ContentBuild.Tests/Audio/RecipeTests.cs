@@ -12,9 +12,9 @@ public sealed class RecipeTests : IDisposable
 
         """;
 
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
     [InlineData("sound Hit level=-30\n  sine decya=1", 2, "unknown option 'decya'")]
@@ -43,7 +43,7 @@ public sealed class RecipeTests : IDisposable
     {
         Write("few.sounds", "sound Hit level=-30\n  sine");
 
-        Assert.Contains("HitPower", Assert.Throws<ContentException>(() => AudioBuild.Run(folder, folder)).Message);
+        Assert.Contains("HitPower", Assert.Throws<ContentException>(() => AudioBuild.Run(_folder, _folder)).Message);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class RecipeTests : IDisposable
     {
         Write(name, text);
 
-        string message = Assert.Throws<ContentException>(() => AudioBuild.Run(folder, folder)).Message;
+        string message = Assert.Throws<ContentException>(() => AudioBuild.Run(_folder, _folder)).Message;
 
         Assert.Contains($"{name}({line})", message);
         Assert.Contains(reason, message);
@@ -80,7 +80,7 @@ public sealed class RecipeTests : IDisposable
 
     private string Write(string name, string text)
     {
-        string file = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "audio")).FullName, name);
+        string file = Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "audio")).FullName, name);
         File.WriteAllText(file, text);
         return file;
     }

@@ -90,13 +90,13 @@ public sealed class SoundtrackTests(SoundtrackTests.Built built) : IClassFixture
         private const int ChannelCountAt = 22;
         private const int HeaderBytes = 44;
 
-        private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+        private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
 
-        public Built() => AudioBuild.Run(Path.Combine(AppContext.BaseDirectory, "source"), folder);
+        public Built() => AudioBuild.Run(Path.Combine(AppContext.BaseDirectory, "source"), _folder);
 
         public float[][] Read(Enum sound)
         {
-            byte[] file = File.ReadAllBytes(Path.Combine(folder, "audio", $"{sound}.wav"));
+            byte[] file = File.ReadAllBytes(Path.Combine(_folder, "audio", $"{sound}.wav"));
             var samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes));
             var channels = new float[file[ChannelCountAt]][];
             for (int channel = 0; channel < channels.Length; channel++)
@@ -108,6 +108,6 @@ public sealed class SoundtrackTests(SoundtrackTests.Built built) : IClassFixture
             return channels;
         }
 
-        public void Dispose() => Directory.Delete(folder, recursive: true);
+        public void Dispose() => Directory.Delete(_folder, recursive: true);
     }
 }

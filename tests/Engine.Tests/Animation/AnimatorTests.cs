@@ -2,15 +2,15 @@ namespace Engine.Tests;
 
 public sealed class AnimatorTests : EngineTest
 {
-    private readonly Animator animator;
-    private float value;
+    private readonly Animator _animator;
+    private float _value;
 
     public AnimatorTests()
     {
         var door = new SceneObject("Door");
-        animator = door.Add<Animator>();
-        Clip opening = new Clip().Track(v => value = v, (0, 0), (0.1f, 8)).Cue(0.04f, () => Seen.Add("creak"));
-        animator
+        _animator = door.Add<Animator>();
+        Clip opening = new Clip().Track(v => _value = v, (0, 0), (0.1f, 8)).Cue(0.04f, () => Seen.Add("creak"));
+        _animator
             .Base.State("Shut", on: "Shut")
             .State("Opening", opening, then: "Open", on: "Open")
             .State("Open")
@@ -22,42 +22,42 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void ATriggerShowsInTheNextFrameAndWaitsForItsTransition()
     {
-        animator.SetTrigger("Lock");
-        animator.SetTrigger("Open");
-        Assert.Equal("Shut", animator.Base.StateName);
+        _animator.SetTrigger("Lock");
+        _animator.SetTrigger("Open");
+        Assert.Equal("Shut", _animator.Base.StateName);
 
         Step();
-        Assert.Equal(Animator.Hash("Base Layer.Opening"), animator.Base.StateHash);
+        Assert.Equal(Animator.Hash("Base Layer.Opening"), _animator.Base.StateHash);
         Step(2);
-        Assert.Equal(4, value, 0.001f);
+        Assert.Equal(4, _value, 0.001f);
 
         Step(4);
-        Assert.Equal(("Locked", 8f), (animator.Base.StateName, value));
+        Assert.Equal(("Locked", 8f), (_animator.Base.StateName, _value));
         AssertSeen("creak");
     }
 
     [Fact]
     public void TheLastOfTwoTriggersWinsAndACutClipEndsAtRest()
     {
-        animator.SetTrigger("Open");
-        animator.SetTrigger("Shut");
+        _animator.SetTrigger("Open");
+        _animator.SetTrigger("Shut");
         Step();
-        Assert.Equal(("Shut", 8f), (animator.Base.StateName, value));
+        Assert.Equal(("Shut", 8f), (_animator.Base.StateName, _value));
     }
 
     [Fact]
     public void DisablingPausesButActivatingRestarts()
     {
-        animator.Play("Opening");
-        animator.Enabled = false;
+        _animator.Play("Opening");
+        _animator.Enabled = false;
         Step(10);
-        animator.Enabled = true;
-        Assert.Equal("Opening", animator.Base.StateName);
+        _animator.Enabled = true;
+        Assert.Equal("Opening", _animator.Base.StateName);
 
-        animator.SetTrigger("Open");
-        animator.Object.SetActive(false);
-        animator.Object.SetActive(true);
+        _animator.SetTrigger("Open");
+        _animator.Object.SetActive(false);
+        _animator.Object.SetActive(true);
         Step();
-        Assert.Equal("Shut", animator.Base.StateName);
+        Assert.Equal("Shut", _animator.Base.StateName);
     }
 }

@@ -2,7 +2,7 @@ namespace Engine.Tests;
 
 public sealed class DrawingTests : EngineTest
 {
-    private readonly DrawList list = new();
+    private readonly DrawList _list = new();
 
     [Theory]
     [InlineData(1f)]
@@ -66,7 +66,7 @@ public sealed class DrawingTests : EngineTest
 
     private float[] Centres()
     {
-        Boot.Draw(list);
-        return [.. list.Vertices.ToArray().Chunk(4).Select(quad => quad.Average(corner => corner.Position.X))];
+        Boot.Draw(_list);
+        return [.. _list.Vertices.ToArray().Chunk(4).Select(quad => quad.Average(corner => corner.Position.X))];
     }
 }

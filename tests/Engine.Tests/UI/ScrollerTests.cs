@@ -7,17 +7,17 @@ public sealed class ScrollerTests : UITest, IScrollerDelegate
     private const int Rows = 1000;
     private const float RowHeight = 100;
 
-    private readonly Scroller list;
-    private readonly Template row;
-    private int cellsMade;
+    private readonly Scroller _list;
+    private readonly Template _row;
+    private int _cellsMade;
 
     public ScrollerTests()
     {
-        row = new Template(
+        _row = new Template(
             "Row",
             root =>
             {
-                cellsMade++;
+                _cellsMade++;
                 RectTransform.Of(root).SetSize(new Vector2(400, RowHeight));
                 CellView cell = root.Add<CellView>();
                 root.Add<HitArea>();
@@ -25,7 +25,7 @@ public sealed class ScrollerTests : UITest, IScrollerDelegate
             }
         );
         SceneObject view = Box(Sheet, 400, 450, new HitArea(), new RectMask()).Object;
-        list = view.Add(new Scroller(Axis.Vertical, Box(view, 400, 0)) { Delegate = this });
+        _list = view.Add(new Scroller(Axis.Vertical, Box(view, 400, 0)) { Delegate = this });
         Host.Run();
     }
 
@@ -34,20 +34,20 @@ public sealed class ScrollerTests : UITest, IScrollerDelegate
     float IScrollerDelegate.GetCellViewSize(Scroller scroller, int dataIndex) => RowHeight;
 
     CellView IScrollerDelegate.GetCellView(Scroller scroller, int dataIndex, int cellIndex) =>
-        scroller.GetCellView<CellView>(row);
+        scroller.GetCellView<CellView>(_row);
 
     [Fact]
     public void OnlyTheRowsInViewHaveCells()
     {
         foreach (float position in new[] { 70, 50_020, 49_990, 1e9f, 0 })
         {
-            list.ScrollPosition = position;
+            _list.ScrollPosition = position;
             float top = MathF.Min(position, Rows * RowHeight - 450);
-            Assert.Equal((int)(top / RowHeight), list.ActiveCells[0].DataIndex);
+            Assert.Equal((int)(top / RowHeight), _list.ActiveCells[0].DataIndex);
             Click(Middle);
             AssertSeen($"{(int)((top + 225) / RowHeight)}");
         }
-        Assert.Equal(6, cellsMade);
+        Assert.Equal(6, _cellsMade);
     }
 
     [Fact]
@@ -55,12 +55,12 @@ public sealed class ScrollerTests : UITest, IScrollerDelegate
     {
         Drag(Middle, Middle - new Vector2(0, 200), frames: 10, restFrames: 30);
         Host.Run(60);
-        Assert.Equal(200, list.ScrollPosition, 0.5f);
+        Assert.Equal(200, _list.ScrollPosition, 0.5f);
 
         Drag(Middle, Middle - new Vector2(0, 200), frames: 10);
         Host.Run(180);
-        Assert.InRange(list.ScrollPosition, 600, 1000);
-        Assert.False(list.IsScrolling);
+        Assert.InRange(_list.ScrollPosition, 600, 1000);
+        Assert.False(_list.IsScrolling);
         AssertSeen();
     }
 
@@ -68,9 +68,9 @@ public sealed class ScrollerTests : UITest, IScrollerDelegate
     public void ItSpringsBackFromBeyondItsEnd()
     {
         Drag(Middle, Middle + new Vector2(0, 200), frames: 10);
-        Assert.InRange(list.ScrollPosition, -100, -20);
+        Assert.InRange(_list.ScrollPosition, -100, -20);
         Host.Run(60);
-        Assert.Equal(0, list.ScrollPosition);
+        Assert.Equal(0, _list.ScrollPosition);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class ScrollerTests : UITest, IScrollerDelegate
             Boot.Input.Move(over);
             Boot.Input.Scroll(notches);
             Host.Run(90);
-            return list.ScrollPosition;
+            return _list.ScrollPosition;
         }
     }
 }

@@ -4,12 +4,12 @@ public sealed class LobbyEntryTests : IDisposable
 {
     private const int Stage = 6;
 
-    private readonly GameDriver game = GameDriver.Start(save => save.SkipToStage(Stage));
+    private readonly GameDriver _game = GameDriver.Start(save => save.SkipToStage(Stage));
 
-    private UIMainMenuPanel Menu => game.Registry.TheUIMainMenuPanel;
-    private PackedMissionInventory FirstMission => game.User.ThePackedUserData.ThePackedMissionInventoryList[0];
+    private UIMainMenuPanel Menu => _game.Registry.TheUIMainMenuPanel;
+    private PackedMissionInventory FirstMission => _game.User.ThePackedUserData.ThePackedMissionInventoryList[0];
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(-10, false)]
@@ -17,14 +17,14 @@ public sealed class LobbyEntryTests : IDisposable
     public void VideosAndMissionsRenewAtTheFirstEntryAfterMidnight(int minutesPastMidnight, bool isRenewed)
     {
         DateTime today = Time.LocalNow.Date;
-        (game.User.BoosterADUsingCount, FirstMission.CollectCount) = (1, 1);
-        game.StartEmptyBattle(Stage);
-        game.JumpClock(today.AddDays(1).AddMinutes(minutesPastMidnight) - Time.LocalNow);
-        game.GiveUp();
-        game.LeaveResult(game.FinishResult().HomeBtn);
+        (_game.User.BoosterADUsingCount, FirstMission.CollectCount) = (1, 1);
+        _game.StartEmptyBattle(Stage);
+        _game.JumpClock(today.AddDays(1).AddMinutes(minutesPastMidnight) - Time.LocalNow);
+        _game.GiveUp();
+        _game.LeaveResult(_game.FinishResult().HomeBtn);
 
-        Assert.Equal(isRenewed ? (3, 0) : (1, 1), (game.User.BoosterADUsingCount, (int)FirstMission.CollectCount));
-        Assert.Equal(today.AddDays(isRenewed ? 1 : 0).AddHours(18).Ticks, game.User.Service.MissionDailyTimeStamp);
+        Assert.Equal(isRenewed ? (3, 0) : (1, 1), (_game.User.BoosterADUsingCount, (int)FirstMission.CollectCount));
+        Assert.Equal(today.AddDays(isRenewed ? 1 : 0).AddHours(18).Ticks, _game.User.Service.MissionDailyTimeStamp);
     }
 
     [Fact]
@@ -33,13 +33,13 @@ public sealed class LobbyEntryTests : IDisposable
         List<bool> openings = [];
         foreach (bool asksForBook in (bool[])[true, false])
         {
-            game.StartEmptyBattle(Stage);
-            game.GiveUp();
-            UIGameResultPanel result = game.FinishResult();
-            game.LeaveResult(asksForBook ? result.DictionaryBtn : result.HomeBtn);
-            game.Run(0.5f);
-            openings.Add(game.Registry.TheUIDictionaryPopup.IsOpen);
-            game.Back();
+            _game.StartEmptyBattle(Stage);
+            _game.GiveUp();
+            UIGameResultPanel result = _game.FinishResult();
+            _game.LeaveResult(asksForBook ? result.DictionaryBtn : result.HomeBtn);
+            _game.Run(0.5f);
+            openings.Add(_game.Registry.TheUIDictionaryPopup.IsOpen);
+            _game.Back();
         }
         Assert.Equal([true, false], openings);
     }
@@ -52,15 +52,15 @@ public sealed class LobbyEntryTests : IDisposable
         app.SetPreventEmpty(true);
         app.SetPreventEmpty(true);
         app.SetPreventEmpty(false);
-        game.Back();
-        game.Run(1);
-        Assert.False(game.CanClick(Menu.ReadyBtn));
+        _game.Back();
+        _game.Run(1);
+        Assert.False(_game.CanClick(Menu.ReadyBtn));
         Assert.Empty(UIPopup.LastPopupStack);
 
         app.SetPreventEmpty(false);
-        game.RunFrames();
-        Assert.True(game.CanClick(Menu.ReadyBtn));
-        game.Back();
+        _game.RunFrames();
+        Assert.True(_game.CanClick(Menu.ReadyBtn));
+        _game.Back();
         Assert.IsType<UIExitPopup>(UIPopup.Top);
     }
 }

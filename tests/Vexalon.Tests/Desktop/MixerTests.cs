@@ -7,13 +7,13 @@ public sealed class MixerTests : IDisposable
 {
     private const float Tolerance = 0.001f;
 
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
-    private readonly MemoryLog log = new();
-    private readonly Mixer mixer;
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly MemoryLog _log = new();
+    private readonly Mixer _mixer;
 
-    public MixerTests() => mixer = new Mixer(folder, log);
+    public MixerTests() => _mixer = new Mixer(_folder, _log);
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
     public void SixteenVoicesAddUpAndTheNextReplacesTheOneNearestItsEnd()
@@ -33,13 +33,13 @@ public sealed class MixerTests : IDisposable
     {
         float[] loop = [0.1f, 0.2f, 0.3f];
         WriteWave("Loop", loop);
-        mixer.PlayMusic("Loop");
+        _mixer.PlayMusic("Loop");
         Mix(Mixer.SampleRate);
 
         float[] heard = [.. Mix(4), .. Mix(5)];
         Assert.All(heard.Index(), sample => Assert.Equal(loop[sample.Index % 3], sample.Item, Tolerance));
 
-        mixer.StopMusic();
+        _mixer.StopMusic();
         float[] fade = Mix(Mixer.SampleRate);
         Assert.Equal(0.1f, fade[0], Tolerance);
         Assert.Equal(0, fade[^1]);
@@ -50,8 +50,8 @@ public sealed class MixerTests : IDisposable
     public void ALoudMixNeverClipsAndTheLevelComesBack()
     {
         for (int i = 0; i < 8; i++)
-            mixer.PlayEffect(Effect($"Blast{i}", 0.9f, frames: 500));
-        mixer.PlayEffect(Effect("Hum", 0.2f, frames: 2 * Mixer.SampleRate));
+            _mixer.PlayEffect(Effect($"Blast{i}", 0.9f, frames: 500));
+        _mixer.PlayEffect(Effect("Hum", 0.2f, frames: 2 * Mixer.SampleRate));
 
         float[] heard = Mix(2 * Mixer.SampleRate);
         Assert.InRange(heard.Max(), 0.9f, 1);
@@ -61,16 +61,16 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void AMissingOrDamagedSoundIsNamedAndSilent()
     {
-        File.WriteAllText(Path.Join(folder, "Damaged.wav"), "RIFF....WAVEfmt ");
+        File.WriteAllText(Path.Join(_folder, "Damaged.wav"), "RIFF....WAVEfmt ");
 
-        Assert.Equal(0, Play(mixer.LoadEffect("Absent")));
-        Assert.Equal(0, Play(mixer.LoadEffect("Damaged")));
-        Assert.Collection(log.Errors, e => Assert.Contains("Absent", e), e => Assert.Contains("Damaged", e));
+        Assert.Equal(0, Play(_mixer.LoadEffect("Absent")));
+        Assert.Equal(0, Play(_mixer.LoadEffect("Damaged")));
+        Assert.Collection(_log.Errors, e => Assert.Contains("Absent", e), e => Assert.Contains("Damaged", e));
     }
 
     private float Play(int effect)
     {
-        mixer.PlayEffect(effect);
+        _mixer.PlayEffect(effect);
         return Mix(1)[0];
     }
 
@@ -78,14 +78,14 @@ public sealed class MixerTests : IDisposable
     private float[] Mix(int frames)
     {
         float[] stereo = new float[frames * Mixer.Channels];
-        mixer.Mix(stereo);
+        _mixer.Mix(stereo);
         return [.. stereo.Where((_, i) => i % Mixer.Channels == 0)];
     }
 
     private int Effect(string name, float level, int frames)
     {
         WriteWave(name, [.. Enumerable.Repeat(level, frames)]);
-        return mixer.LoadEffect(name);
+        return _mixer.LoadEffect(name);
     }
 
     private void WriteWave(string name, float[] mono)
@@ -95,7 +95,7 @@ public sealed class MixerTests : IDisposable
         int[] format = [16, PcmAndOneChannel, Mixer.SampleRate, Mixer.SampleRate * 2, TwoBytesOfSixteenBits];
         short[] samples = [.. mono.Select(level => (short)(level * short.MaxValue))];
         File.WriteAllBytes(
-            Path.Join(folder, name + ".wav"),
+            Path.Join(_folder, name + ".wav"),
             [
                 .. "RIFF\0\0\0\0WAVEfmt "u8,
                 .. MemoryMarshal.AsBytes(format.AsSpan()),

@@ -7,7 +7,7 @@ public sealed class TextTests
 {
     private const float Size = 30;
 
-    private readonly MemoryLog log = new();
+    private readonly MemoryLog _log = new();
 
     [Theory]
     [InlineData("alpha bravo charlie", 400, 1)]
@@ -31,7 +31,7 @@ public sealed class TextTests
     public void ATextShrinksToFitAndIsClippedOnlyAtItsSmallestSize(string text, bool wraps)
     {
         var request = new TextRequest(text, Size, new(170, 200)) { MinSize = Size / 2, Wraps = wraps };
-        var shaper = new TextShaper(log);
+        var shaper = new TextShaper(_log);
 
         ShapedText shrunk = shaper.Shape(request);
         Assert.False(shrunk.IsClipped);
@@ -68,7 +68,7 @@ public sealed class TextTests
     [Fact]
     public void AMissingGlyphIsReportedWhenDrawnAndNamesAPackageOnce()
     {
-        var shaper = new TextShaper(log);
+        var shaper = new TextShaper(_log);
         List<string> faulty = [];
         shaper.FaultyTextDrawn += (text, _) => faulty.Add(text);
         var list = new DrawList();
@@ -78,7 +78,7 @@ public sealed class TextTests
             shaper.Shape(new TextRequest(text, Size, new(400))).Draw(list, Matrix3x2.Identity, Color.White);
 
         Assert.Equal(["No \u0378", "Nor \u0379"], faulty);
-        Assert.Contains("fonts-noto-core", Assert.Single(log.Notes));
+        Assert.Contains("fonts-noto-core", Assert.Single(_log.Notes));
     }
 
     [Fact]

@@ -5,16 +5,16 @@ public sealed class TouchDragControllerTests
     private static readonly Vector2 Centre = new(360, 640);
     private static readonly Vector2 UpAndRight = new(460, 440);
 
-    private readonly List<string> events = [];
+    private readonly List<string> _events = [];
 
     private TouchDragController Listen(BareEngine engine) =>
         engine.Root.Add(
             new TouchDragController
             {
                 TargetCamera = engine.Root.Add<Camera>(),
-                OnDragBegin = at => events.Add($"begin {at.X:0},{at.Y:0}"),
-                OnDragUpdate = at => events.Add($"update {at.X:0},{at.Y:0}"),
-                OnDragEnd = at => events.Add($"end {at.X:0},{at.Y:0}"),
+                OnDragBegin = at => _events.Add($"begin {at.X:0},{at.Y:0}"),
+                OnDragUpdate = at => _events.Add($"update {at.X:0},{at.Y:0}"),
+                OnDragEnd = at => _events.Add($"end {at.X:0},{at.Y:0}"),
             }
         );
 
@@ -38,7 +38,7 @@ public sealed class TouchDragControllerTests
 
         Drag(engine);
 
-        Assert.Equal(expected, string.Join("; ", events));
+        Assert.Equal(expected, string.Join("; ", _events));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class TouchDragControllerTests
         Drag(engine, () => (controller.Enabled, controller.Enabled) = (false, true));
         Drag(engine, () => engine.Boot.SetBackground(true));
 
-        Assert.Equal(["begin 0,0", "begin 0,0", "end 0,0"], events);
+        Assert.Equal(["begin 0,0", "begin 0,0", "end 0,0"], _events);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class TouchDragControllerTests
 
         Drag(engine, afterPress: () => Engine.UI.EventSystem.Selected = overlay);
 
-        Assert.Equal(["begin 0,0"], events);
+        Assert.Equal(["begin 0,0"], _events);
         Assert.True(drag.IsBegin);
     }
 }

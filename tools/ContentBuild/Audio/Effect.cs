@@ -6,9 +6,9 @@ public sealed class Effect : ISound
     private const float Silence = 0.0002f;
     private const int FadeOutSamples = Pcm.Rate / 200;
 
-    private readonly Patch patch;
-    private readonly float level;
-    private readonly (float Amount, float Seconds) reverb;
+    private readonly Patch _patch;
+    private readonly float _level;
+    private readonly (float Amount, float Seconds) _reverb;
 
     public Effect(Statement heading)
     {
@@ -16,26 +16,26 @@ public sealed class Effect : ISound
             throw heading.Error($"expected 'sound', not '{heading.Keyword}'");
 
         Heading = heading;
-        level = Pcm.Gain(heading.Number("level", -60, 0));
-        reverb = heading.Pair("reverb", 1, 4);
+        _level = Pcm.Gain(heading.Number("level", -60, 0));
+        _reverb = heading.Pair("reverb", 1, 4);
         heading.Finish(words: 1);
-        patch = new Patch(heading);
+        _patch = new Patch(heading);
     }
 
     public Statement Heading { get; }
 
     public float[][] Render()
     {
-        float[] samples = patch.Render([Note.ConcertA], gate: 0, seed: Heading.Name.Sum(letter => letter));
-        if (reverb is { Amount: > 0, Seconds: > 0 })
+        float[] samples = _patch.Render([Note.ConcertA], gate: 0, seed: Heading.Name.Sum(letter => letter));
+        if (_reverb is { Amount: > 0, Seconds: > 0 })
         {
-            Array.Resize(ref samples, samples.Length + Pcm.Samples(reverb.Seconds));
-            float[] wet = Reverb.Of(samples, reverb.Seconds);
-            Pcm.Scale(wet, reverb.Amount);
+            Array.Resize(ref samples, samples.Length + Pcm.Samples(_reverb.Seconds));
+            float[] wet = Reverb.Of(samples, _reverb.Seconds);
+            Pcm.Scale(wet, _reverb.Amount);
             Pcm.Add(wet, samples);
         }
         samples = Filter.WithoutRumble(samples);
-        Pcm.Scale(samples, level / Pcm.Loudness(samples));
+        Pcm.Scale(samples, _level / Pcm.Loudness(samples));
         return [WithoutSilentTail(samples)];
     }
 

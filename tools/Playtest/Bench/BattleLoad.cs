@@ -15,17 +15,17 @@ internal sealed class BattleLoad(int enemies, int bullets) : Component, IFixedSt
     private static readonly Rect EnemyBand = new(new(-3.2f, 2), new(3.2f, 6));
     private static readonly Rect GunLine = new(new(-3.4f, -6.8f), new(3.4f, -6.2f));
 
-    private readonly Jitter chance = new();
-    private readonly GameManager hub = GameManager.Instance;
-    private readonly WaveTTPositionData[] kinds =
+    private readonly Jitter _chance = new();
+    private readonly GameManager _hub = GameManager.Instance;
+    private readonly WaveTTPositionData[] _kinds =
     [
         .. Enum.GetNames<EnemyType>().Select(kind => BattleSteps.Spawn($"{kind}_M")),
     ];
-    private int spawned;
+    private int _spawned;
 
     public void OnFixedStep()
     {
-        VXWorld world = hub.TheWorld;
+        VXWorld world = _hub.TheWorld;
         for (int i = 0; i < world.AllEnemies.Count; i++)
         {
             if (world.AllEnemies[i].Transform.Position.Y < EnemyBand.Min.Y - 1)
@@ -34,16 +34,16 @@ internal sealed class BattleLoad(int enemies, int bullets) : Component, IFixedSt
         while (world.AllEnemies.Count < enemies)
         {
             UnitStat stat = world
-                .SpawnEnemy(kinds[spawned++ % kinds.Length], PointIn(EnemyBand), SpeedRatio)
+                .SpawnEnemy(_kinds[_spawned++ % _kinds.Length], PointIn(EnemyBand), SpeedRatio)
                 .TheUnitStat;
-            stat.HP = stat.FullHP = HitsToDestroy * hub.FighterPowerDamage;
+            stat.HP = stat.FullHP = HitsToDestroy * _hub.FighterPowerDamage;
         }
 
         int missing = bullets - SceneInstanceManager.Instance.BulletActorPooler.SpawnedCount;
-        EmitterObject gun = hub.TheFighterActor.TheEmitterObject;
+        EmitterObject gun = _hub.TheFighterActor.TheEmitterObject;
         for (int i = Math.Min(missing, bullets / StepsToFill); i > 0; i--)
             BulletActor.Spawn().Init(Constant.FighterBulletIndex, gun, PointIn(GunLine), new(0, 0.3f), Vector2.UnitY);
     }
 
-    private Vector2 PointIn(Rect area) => area.At(new(chance.Value(), chance.Value()));
+    private Vector2 PointIn(Rect area) => area.At(new(_chance.Value(), _chance.Value()));
 }

@@ -9,7 +9,7 @@ public sealed partial class GameDriver
     // Often enough to catch a fault in drawing, seldom enough to cost nothing.
     private const int FramesPerDraw = 20;
 
-    private readonly DrawList picture = new();
+    private readonly DrawList _picture = new();
 
     /// <summary>Raised after every frame, whichever call runs it.</summary>
     public event Action? FrameRun;
@@ -23,7 +23,7 @@ public sealed partial class GameDriver
         {
             Host.Run();
             if (++Frames % FramesPerDraw == 0)
-                Draw(picture);
+                Draw(_picture);
             CheckLog();
             FrameRun?.Invoke();
         }

@@ -10,15 +10,15 @@ public sealed partial class GameDriver : IDisposable
 {
     private const float TitleFadeSeconds = 0.5f;
 
-    private readonly GameSetup setup;
-    private readonly List<string> expectedErrors;
-    private Boot? boot;
-    private int checkedErrors;
+    private readonly GameSetup _setup;
+    private readonly List<string> _expectedErrors;
+    private Boot? _boot;
+    private int _checkedErrors;
 
     private GameDriver(GameSetup setup)
     {
-        this.setup = setup;
-        expectedErrors = [.. setup.ExpectedErrors];
+        _setup = setup;
+        _expectedErrors = [.. setup.ExpectedErrors];
         var log = new MemoryLog();
         Host = new HeadlessHost
         {
@@ -40,7 +40,7 @@ public sealed partial class GameDriver : IDisposable
     public HeadlessDevice Device { get; }
     public SilentMixer Audio { get; } = new();
 
-    public Boot Boot => boot ?? throw new InvalidOperationException("The game is not running.");
+    public Boot Boot => _boot ?? throw new InvalidOperationException("The game is not running.");
     public UserData User => UserData.Instance;
     public SceneInstanceManager Registry => SceneInstanceManager.Instance;
 
@@ -54,7 +54,7 @@ public sealed partial class GameDriver : IDisposable
         var game = new GameDriver(setup ?? new GameSetup());
         try
         {
-            if (game.setup.Save is { } edit)
+            if (game._setup.Save is { } edit)
                 game.WriteSave(edit);
             game.Launch();
             return game;
@@ -81,7 +81,7 @@ public sealed partial class GameDriver : IDisposable
     {
         using (new Boot(Host))
         {
-            setup.Prepare?.Invoke();
+            _setup.Prepare?.Invoke();
             edit(User);
             User.SaveRawData();
             User.SaveLocalOnlyRawData();
@@ -109,12 +109,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>From now on, errors that contain the text do not fail the run. They are still in the host's log.</summary>
-    public void ExpectError(string part) => expectedErrors.Add(part);
+    public void ExpectError(string part) => _expectedErrors.Add(part);
 
     /// <summary>Draws the current frame with the real renderer into a PNG file.</summary>
     public void Screenshot(string file)
     {
-        if (!setup.UsesFonts)
+        if (!_setup.UsesFonts)
             throw new InvalidOperationException($"A screenshot needs {nameof(GameSetup.UsesFonts)}.");
         Offscreen.SavePng(file);
         CheckLog();
@@ -128,10 +128,10 @@ public sealed partial class GameDriver : IDisposable
 
     private void Launch()
     {
-        boot = VexalonGame.Start(Host, setup.Prepare);
+        _boot = VexalonGame.Start(Host, _setup.Prepare);
         IsPointerDown = false;
         RunFrames();
-        if (setup.StopsAtTitle)
+        if (_setup.StopsAtTitle)
             return;
         RunUntil(() => State != SceneStateManager.SceneState.Title, what: "the end of the title");
         Run(TitleFadeSeconds);
@@ -139,8 +139,8 @@ public sealed partial class GameDriver : IDisposable
 
     private void Close()
     {
-        boot?.Dispose();
-        boot = null;
+        _boot?.Dispose();
+        _boot = null;
     }
 
     private void CleanUp()
@@ -153,14 +153,14 @@ public sealed partial class GameDriver : IDisposable
     internal void CheckLog()
     {
         List<string> errors = Host.Log.Errors;
-        if (checkedErrors < errors.Count)
+        if (_checkedErrors < errors.Count)
             CheckNewErrors(errors);
     }
 
     private void CheckNewErrors(List<string> errors)
     {
-        string[] unexpected = [.. errors.Skip(checkedErrors).Where(error => !expectedErrors.Exists(error.Contains))];
-        checkedErrors = errors.Count;
+        string[] unexpected = [.. errors.Skip(_checkedErrors).Where(error => !_expectedErrors.Exists(error.Contains))];
+        _checkedErrors = errors.Count;
         if (unexpected.Length > 0)
             throw new PlaytestException($"The game logged an error: {string.Join("\n", unexpected.Distinct())}");
     }

@@ -8,36 +8,36 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
     private const float LongestWayHomeSeconds = 400;
     private const string Link = "https://example.org/";
 
-    private readonly Random dice = new(seed);
-    private readonly Queue<string> lastMoves = [];
-    private GameDriver game = null!;
-    private Watchdog watchdog = null!;
-    private bool isEager;
+    private readonly Random _dice = new(seed);
+    private readonly Queue<string> _lastMoves = [];
+    private GameDriver _game = null!;
+    private Watchdog _watchdog = null!;
+    private bool _isEager;
 
     public int Inputs { get; private set; }
-    public IEnumerable<string> LastMoves => lastMoves;
+    public IEnumerable<string> LastMoves => _lastMoves;
 
-    private float Seconds => game.Frames * HeadlessHost.FrameSeconds;
+    private float Seconds => _game.Frames * HeadlessHost.FrameSeconds;
 
     public void Play(Action<UserData>? save, float seconds)
     {
-        using GameDriver started = game = GameDriver.Start(Setup(save));
-        watchdog = new Watchdog(game);
+        using GameDriver started = _game = GameDriver.Start(Setup(save));
+        _watchdog = new Watchdog(_game);
         FidgetThroughTitle();
-        screens.ListScreens(game);
+        screens.ListScreens(_game);
         while (Seconds < seconds)
         {
             // Without the wish to fight it would seldom leave the lobby, and give up every battle.
-            isEager = !isEager;
+            _isEager = !_isEager;
             float end = Math.Min(seconds, Seconds + Between(1, LongestSittingSeconds));
-            while (Seconds < end && !game.Boot.IsQuitRequested)
+            while (Seconds < end && !_game.Boot.IsQuitRequested)
                 MakeMove();
 
             // A restart frees the monkey from any trap, so it would hide them all.
             if (Seconds >= seconds || Chance(0.6f))
                 FindWayHome();
             Note("restart");
-            watchdog.Restart(AnySpan());
+            _watchdog.Restart(AnySpan());
             FidgetThroughTitle();
         }
     }
@@ -65,20 +65,20 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
 
     private void FidgetThroughTitle()
     {
-        while (game.State == SceneStateManager.SceneState.Title)
+        while (_game.State == SceneStateManager.SceneState.Title)
         {
             OneOf<Action>([Tap, Drag, Back, LeaveAndReturn, JumpClock])();
-            game.Run(Between(0, 0.5f));
+            _game.Run(Between(0, 0.5f));
         }
     }
 
     private void FindWayHome()
     {
         float end = Seconds + LongestWayHomeSeconds;
-        while (!watchdog.IsHome && !game.Boot.IsQuitRequested)
+        while (!_watchdog.IsHome && !_game.Boot.IsQuitRequested)
         {
             if (Seconds > end)
-                throw watchdog.Stuck($"no way back to the lobby in {LongestWayHomeSeconds} s");
+                throw _watchdog.Stuck($"no way back to the lobby in {LongestWayHomeSeconds} s");
             if (Chance(0.3f))
                 Back();
             else
@@ -89,17 +89,17 @@ internal sealed partial class Monkey(int seed, ScreenTally screens)
     private void Note(string move)
     {
         Inputs++;
-        screens.Note(game);
-        lastMoves.Enqueue($"{Seconds, 8:F2} s  {move}");
-        if (lastMoves.Count > MovesRemembered)
-            lastMoves.Dequeue();
+        screens.Note(_game);
+        _lastMoves.Enqueue($"{Seconds, 8:F2} s  {move}");
+        if (_lastMoves.Count > MovesRemembered)
+            _lastMoves.Dequeue();
     }
 
-    private bool Chance(float share) => dice.NextSingle() < share;
+    private bool Chance(float share) => _dice.NextSingle() < share;
 
-    private float Between(float least, float most) => least + dice.NextSingle() * (most - least);
+    private float Between(float least, float most) => least + _dice.NextSingle() * (most - least);
 
-    private T OneOf<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+    private T OneOf<T>(IReadOnlyList<T> choices) => choices[_dice.Next(choices.Count)];
 
     private Vector2 Anywhere() => new(Between(0, Screen.Size.X), Between(0, Screen.Size.Y));
 

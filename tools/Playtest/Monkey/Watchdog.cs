@@ -6,29 +6,29 @@ internal sealed class Watchdog
     private const int FramesPerLook = 30;
     private const float LongestWaitSeconds = 15;
 
-    private readonly GameDriver game;
-    private float secondsWithoutControl;
+    private readonly GameDriver _game;
+    private float _secondsWithoutControl;
 
     public Watchdog(GameDriver game)
     {
-        this.game = game;
+        _game = game;
         game.FrameRun += OnFrame;
     }
 
     /// <summary>The lobby's main tab with nothing over it, from where all can be reached.</summary>
     public bool IsHome =>
-        game.State == SceneStateManager.SceneState.Main
+        _game.State == SceneStateManager.SceneState.Main
         && UIPopup.Top == null
         && BlockerCount == 0
         && Time.Scale == 1
-        && game.CanClick(game.Registry.TheUIMainMenuPanel.ReadyBtn);
+        && _game.CanClick(_game.Registry.TheUIMainMenuPanel.ReadyBtn);
 
     public bool CanSteer =>
-        game.State == SceneStateManager.SceneState.Game
-        && game.World.IsInPlay
-        && game.Registry.TheTouchDragController.IsRunning
+        _game.State == SceneStateManager.SceneState.Game
+        && _game.World.IsInPlay
+        && _game.Registry.TheTouchDragController.IsRunning
         && UIPopup.Top == null
-        && game.Boot.Overlay == null
+        && _game.Boot.Overlay == null
         && BlockerCount == 0;
 
     private static int BlockerCount => ApplicationManager.Instance.PreventEmptyCount;
@@ -38,22 +38,22 @@ internal sealed class Watchdog
     {
         // As late as can be, because quitting on a result still pays for it.
         string? owned = null;
-        game.Boot.Quitting += () => owned = Possessions(game.User.ThePackedUserData);
-        game.Restart(() =>
+        _game.Boot.Quitting += () => owned = Possessions(_game.User.ThePackedUserData);
+        _game.Restart(() =>
         {
-            SaveDecoder.DecodeLocalOnlyData(game.Host.Data.Read(UserData.kRawLocalOnlyDataPath)!);
-            string saved = Possessions(SaveDecoder.DecodeUserData(game.Host.Data.Read(UserData.kRawDataPath)!));
+            SaveDecoder.DecodeLocalOnlyData(_game.Host.Data.Read(UserData.kRawLocalOnlyDataPath)!);
+            string saved = Possessions(SaveDecoder.DecodeUserData(_game.Host.Data.Read(UserData.kRawDataPath)!));
             if (saved != owned)
                 throw new PlaytestException($"The player had\n{owned}\nbut the save has\n{saved}");
-            game.JumpClock(away);
-            secondsWithoutControl = 0;
+            _game.JumpClock(away);
+            _secondsWithoutControl = 0;
         });
     }
 
     public PlaytestException Stuck(string how) =>
         new(
             $"Stuck: {how}. Touch blockers {BlockerCount}, time scale {Time.Scale}, "
-                + $"popups [{string.Join(", ", UIPopup.LastPopupStack)}]. On screen: {game.DescribeScreen()}"
+                + $"popups [{string.Join(", ", UIPopup.LastPopupStack)}]. On screen: {_game.DescribeScreen()}"
         );
 
     private static string Possessions(PackedUserData save)
@@ -87,15 +87,15 @@ internal sealed class Watchdog
     {
         if (!UserData.IsInstanceNull)
         {
-            CheckBalances(game.User.Inventory.Currencies);
-            CheckBalances(game.User.Inventory.Boosters);
+            CheckBalances(_game.User.Inventory.Currencies);
+            CheckBalances(_game.User.Inventory.Boosters);
         }
-        if (game.Frames % FramesPerLook != 0)
+        if (_game.Frames % FramesPerLook != 0)
             return;
 
         bool hasControl = CanSteer || UIProbe.ClickableControls().Count > 0;
-        secondsWithoutControl = hasControl ? 0 : secondsWithoutControl + FramesPerLook * HeadlessHost.FrameSeconds;
-        if (secondsWithoutControl > LongestWaitSeconds)
+        _secondsWithoutControl = hasControl ? 0 : _secondsWithoutControl + FramesPerLook * HeadlessHost.FrameSeconds;
+        if (_secondsWithoutControl > LongestWaitSeconds)
             throw Stuck($"nothing has taken the pointer for {LongestWaitSeconds} s");
     }
 }

@@ -10,8 +10,8 @@ internal sealed class Studio(string folder, string language)
 {
     private const int GamesAtOnce = 4;
 
-    private int clippedLabels;
-    private int missingGlyphs;
+    private int _clippedLabels;
+    private int _missingGlyphs;
 
     public ShotsResult Take(List<Shot> shots)
     {
@@ -33,7 +33,7 @@ internal sealed class Studio(string folder, string language)
             }
         );
         return failed.IsEmpty
-            ? new ShotsResult([.. shots.Select(shot => shot.Name)], clippedLabels, missingGlyphs)
+            ? new ShotsResult([.. shots.Select(shot => shot.Name)], _clippedLabels, _missingGlyphs)
             : throw new PlaytestException($"These screens could not be drawn: {string.Join(", ", failed.Order())}.");
     }
 
@@ -51,9 +51,9 @@ internal sealed class Studio(string folder, string language)
         foreach ((string text, ShapedText shaped) in faulty)
         {
             if (shaped.IsClipped)
-                Count(ref clippedLabels, $"{shot.Name}: clipped: {text}");
+                Count(ref _clippedLabels, $"{shot.Name}: clipped: {text}");
             if (shaped.HasMissingGlyphs)
-                Count(ref missingGlyphs, $"{shot.Name}: missing glyphs: {text}");
+                Count(ref _missingGlyphs, $"{shot.Name}: missing glyphs: {text}");
         }
     }
 

@@ -3,7 +3,7 @@ namespace Engine.Platform;
 /// <summary>Makes no sound, but tells what it was asked to play.</summary>
 public sealed class SilentMixer : IAudioMixer
 {
-    private readonly List<string> effects = [];
+    private readonly List<string> _effects = [];
 
     public event Action<string>? EffectPlayed;
 
@@ -14,11 +14,11 @@ public sealed class SilentMixer : IAudioMixer
 
     public int LoadEffect(string name)
     {
-        effects.Add(name);
-        return effects.Count - 1;
+        _effects.Add(name);
+        return _effects.Count - 1;
     }
 
-    public void PlayEffect(int handle) => EffectPlayed?.Invoke(effects[handle]);
+    public void PlayEffect(int handle) => EffectPlayed?.Invoke(_effects[handle]);
 
     public void PlayMusic(string name) => Music = name;
 

@@ -3,22 +3,22 @@ namespace Engine.UI;
 /// <summary>A value on its way to a target. It is read off the interface's clock, so nothing has to step it.</summary>
 internal struct Glide
 {
-    private float from;
-    private float seconds;
-    private double start;
+    private float _from;
+    private float _seconds;
+    private double _start;
 
     public float Target { get; private set; }
 
     public readonly float Value =>
-        from == Target ? Target : Maths.Lerp(from, Target, (float)(EventSystem.Current.Now - start) / seconds);
+        _from == Target ? Target : Maths.Lerp(_from, Target, (float)(EventSystem.Current.Now - _start) / _seconds);
 
     public void To(float target, float duration)
     {
         if (target == Target)
             return;
-        from = duration > 0 ? Value : target;
-        (Target, seconds, start) = (target, duration, EventSystem.Current.Now);
+        _from = duration > 0 ? Value : target;
+        (Target, _seconds, _start) = (target, duration, EventSystem.Current.Now);
     }
 
-    public void Jump(float value) => from = Target = value;
+    public void Jump(float value) => _from = Target = value;
 }

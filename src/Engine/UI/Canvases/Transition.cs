@@ -6,18 +6,18 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Transition : Component
 {
-    private Glide glide;
+    private Glide _glide;
 
     public float Seconds { get; set; } = 0.2f;
 
     /// <summary>From 0 (gone) to 1 (fully there).</summary>
-    public float Presence => glide.Value;
+    public float Presence => _glide.Value;
 
     /// <summary>Ends a running fade at once.</summary>
-    public void Finish() => glide.Jump(glide.Target);
+    public void Finish() => _glide.Jump(_glide.Target);
 
     internal void Refollow() =>
-        glide.To(Object.IsActiveInHierarchy && Get<Canvas>() is not { Enabled: false } ? 1 : 0, Seconds);
+        _glide.To(Object.IsActiveInHierarchy && Get<Canvas>() is not { Enabled: false } ? 1 : 0, Seconds);
 
     protected override void OnEnabled() => Refollow();
 

@@ -15,8 +15,8 @@ public abstract class Selectable : Widget, IAppearance
     private const float PressShade = 0.15f;
     private const float DisabledAlpha = 0.6f;
 
-    private Glide hover;
-    private Glide press;
+    private Glide _hover;
+    private Glide _press;
 
     public event Action? Pressed;
 
@@ -42,7 +42,7 @@ public abstract class Selectable : Widget, IAppearance
     {
         if (!ShowsFeedback)
             return;
-        (float hovered, float pressed) = Interactable ? (hover.Value, press.Value) : (0, 0);
+        (float hovered, float pressed) = Interactable ? (_hover.Value, _press.Value) : (0, 0);
         if (Face != null)
             (Face.OverrideSprite, Face.Highlight) = (
                 Interactable ? null : DisabledSprite,
@@ -53,11 +53,11 @@ public abstract class Selectable : Widget, IAppearance
         CanvasPainter.Distort(list, Transform, 1 + hovered * HoverGrowth - pressed * PressShrink);
     }
 
-    internal void SetHovered(bool isHovered) => hover.To(isHovered ? 1 : 0, FeedbackSeconds);
+    internal void SetHovered(bool isHovered) => _hover.To(isHovered ? 1 : 0, FeedbackSeconds);
 
     internal void SetPressed(bool isPressed)
     {
-        press.To(isPressed ? 1 : 0, FeedbackSeconds);
+        _press.To(isPressed ? 1 : 0, FeedbackSeconds);
         Log.Guard(isPressed ? Pressed : Released);
     }
 

@@ -4,8 +4,8 @@ public sealed class Toggle : Selectable
 {
     private const float SwitchSeconds = 0.15f;
 
-    private bool isOn;
-    private Glide shown;
+    private bool _isOn;
+    private Glide _shown;
 
     /// <summary>Assigning replaces the earlier listeners; <c>+=</c> adds one.</summary>
     public Action<bool>? OnValueChanged { get; set; }
@@ -24,30 +24,30 @@ public sealed class Toggle : Selectable
     /// <summary>Switching it on first switches the rest of its group off.</summary>
     public bool IsOn
     {
-        get => isOn;
+        get => _isOn;
         set => Set(value, notify: true);
     }
 
     /// <summary>Follows <see cref="IsOn"/> smoothly, from 0 to 1.</summary>
-    public float OnAmount => shown.Value;
+    public float OnAmount => _shown.Value;
 
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
     protected override void Activate()
     {
         // A click cannot leave a group without a choice; it repeats the choice instead.
-        if (isOn && Group != null)
+        if (_isOn && Group != null)
             Log.Guard(OnValueChanged, true);
         else
-            IsOn = !isOn;
+            IsOn = !_isOn;
     }
 
     private void Set(bool value, bool notify)
     {
-        if (isOn == value)
+        if (_isOn == value)
             return;
-        isOn = value;
-        shown.To(value ? 1 : 0, Object is { IsActiveInHierarchy: true } ? SwitchSeconds : 0);
+        _isOn = value;
+        _shown.To(value ? 1 : 0, Object is { IsActiveInHierarchy: true } ? SwitchSeconds : 0);
         for (int i = 0; value && i < Group?.Members.Count; i++)
         {
             if (Group.Members[i] != this)
@@ -69,7 +69,7 @@ public sealed class ToggleGroup
 /// <summary>Fades or moves its object's picture with the state of the toggle above it.</summary>
 public sealed class ToggleLook : Component, IAppearance
 {
-    private Toggle? toggle;
+    private Toggle? _toggle;
 
     public float OffAlpha { get; set; } = 1;
     public float OnAlpha { get; set; } = 1;
@@ -77,8 +77,8 @@ public sealed class ToggleLook : Component, IAppearance
 
     void IAppearance.Apply(DrawList list, float presence)
     {
-        toggle ??= Object.GetInParents<Toggle>();
-        float amount = Ease.InOutQuad.At(toggle?.OnAmount ?? 0);
+        _toggle ??= Object.GetInParents<Toggle>();
+        float amount = Ease.InOutQuad.At(_toggle?.OnAmount ?? 0);
         list.Tint = list.Tint.Faded(float.Lerp(OffAlpha, OnAlpha, amount));
         CanvasPainter.Distort(list, Transform, 1, OnOffset * amount);
     }

@@ -3,17 +3,17 @@ namespace Engine.UI;
 public sealed partial class EventSystem
 {
     // In the order of their enabling, which is what breaks a tie in drawing too.
-    private readonly List<Canvas> canvases = [];
+    private readonly List<Canvas> _canvases = [];
 
     /// <summary>Every canvas that has been active and still exists.</summary>
-    public IReadOnlyList<Canvas> Canvases => canvases;
+    public IReadOnlyList<Canvas> Canvases => _canvases;
 
     /// <summary>The front-most raycast target at a point of the screen.</summary>
     public Graphic? Raycast(Vector2 point)
     {
         SceneObject? overlay = Boot.Current.Overlay;
         (Graphic? best, int bestKey) = (null, int.MinValue);
-        foreach (Canvas canvas in canvases)
+        foreach (Canvas canvas in _canvases)
         {
             if (!canvas.IsRunning || canvas.SortKey < bestKey || !canvas.IsSortedByItself)
                 continue;
@@ -28,11 +28,11 @@ public sealed partial class EventSystem
 
     internal void Enlist(Canvas canvas)
     {
-        canvases.Remove(canvas);
-        canvases.Add(canvas);
+        _canvases.Remove(canvas);
+        _canvases.Add(canvas);
     }
 
-    internal void Forget(Canvas canvas) => canvases.Remove(canvas);
+    internal void Forget(Canvas canvas) => _canvases.Remove(canvas);
 
     private static Graphic? Raycast(SceneObject node, Vector2 world)
     {

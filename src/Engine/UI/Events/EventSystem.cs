@@ -8,21 +8,21 @@ public sealed partial class EventSystem : Component, IInputStep, ILateStep
     // What lies under a resting pointer changes rarely, and finding out walks every canvas.
     private const int RestingHoverFrames = 8;
 
-    private SceneObject? selected;
-    private Selectable? hovered;
-    private Selectable? pressed;
-    private IDragTarget? grabbed;
-    private Vector2 pressPoint;
-    private Vector2 lastPoint;
-    private bool isDragging;
+    private SceneObject? _selected;
+    private Selectable? _hovered;
+    private Selectable? _pressed;
+    private IDragTarget? _grabbed;
+    private Vector2 _pressPoint;
+    private Vector2 _lastPoint;
+    private bool _isDragging;
 
     public static EventSystem Current => Boot.Singleton<EventSystem>();
 
     /// <summary>The control on which the pointer last went down; null when that was on anything else.</summary>
     public static SceneObject? Selected
     {
-        get => Current.selected is { IsDestroyed: false } found ? found : null;
-        set => Current.selected = value;
+        get => Current._selected is { IsDestroyed: false } found ? found : null;
+        set => Current._selected = value;
     }
 
     /// <summary>Real seconds that also pass while the game is suspended under an overlay.</summary>
@@ -47,18 +47,18 @@ public sealed partial class EventSystem : Component, IInputStep, ILateStep
                 Release(point, mayClick: Input.Phase == TouchPhase.Ended);
                 break;
             default:
-                if (point != lastPoint || Time.FrameCount % RestingHoverFrames == 0)
+                if (point != _lastPoint || Time.FrameCount % RestingHoverFrames == 0)
                     Hover(Above<Selectable>(Raycast(point)));
                 break;
         }
-        lastPoint = point;
+        _lastPoint = point;
         if (Input.Wheel != 0)
             Above<ScrollRect>(Raycast(point))?.Wheel(Input.Wheel);
     }
 
     void ILateStep.OnLateFrame()
     {
-        foreach (Canvas canvas in canvases)
+        foreach (Canvas canvas in _canvases)
             canvas.FollowCamera();
     }
 
@@ -80,49 +80,49 @@ public sealed partial class EventSystem : Component, IInputStep, ILateStep
     private void Press(Vector2 point)
     {
         Graphic? hit = Raycast(point);
-        pressed = Above<Selectable>(hit) is { Interactable: true } control ? control : null;
-        (selected, grabbed, pressPoint, isDragging) = (pressed?.Object, Above<IDragTarget>(hit), point, false);
-        Hover(pressed);
-        grabbed?.Grab(ToLocal(grabbed, point));
-        pressed?.SetPressed(true);
+        _pressed = Above<Selectable>(hit) is { Interactable: true } control ? control : null;
+        (_selected, _grabbed, _pressPoint, _isDragging) = (_pressed?.Object, Above<IDragTarget>(hit), point, false);
+        Hover(_pressed);
+        _grabbed?.Grab(ToLocal(_grabbed, point));
+        _pressed?.SetPressed(true);
     }
 
     private void Hold(Vector2 point)
     {
-        if (grabbed is not { IsRunning: true })
+        if (_grabbed is not { IsRunning: true })
             return;
-        if (!isDragging && Vector2.Distance(point, pressPoint) > DragThreshold)
+        if (!_isDragging && Vector2.Distance(point, _pressPoint) > DragThreshold)
         {
-            (isDragging, lastPoint) = (true, pressPoint);
+            (_isDragging, _lastPoint) = (true, _pressPoint);
             Hover(null);
             LetGo();
         }
-        if (isDragging)
-            grabbed.Drag(ToLocal(grabbed, lastPoint), ToLocal(grabbed, point));
+        if (_isDragging)
+            _grabbed.Drag(ToLocal(_grabbed, _lastPoint), ToLocal(_grabbed, point));
     }
 
     private void Release(Vector2 point, bool mayClick)
     {
-        grabbed?.Drop();
-        grabbed = null;
+        _grabbed?.Drop();
+        _grabbed = null;
         if (LetGo() is { } control && mayClick && Above<Selectable>(Raycast(point)) == control)
             control.Click();
     }
 
     private Selectable? LetGo()
     {
-        Selectable? control = pressed;
-        pressed = null;
+        Selectable? control = _pressed;
+        _pressed = null;
         control?.SetPressed(false);
         return control;
     }
 
     private void Hover(Selectable? control)
     {
-        if (control == hovered)
+        if (control == _hovered)
             return;
-        hovered?.SetHovered(false);
-        hovered = control;
-        hovered?.SetHovered(true);
+        _hovered?.SetHovered(false);
+        _hovered = control;
+        _hovered?.SetHovered(true);
     }
 }

@@ -8,9 +8,9 @@ public sealed class Label : Graphic
 {
     private const float GlowRadiusPerSize = 0.2f;
 
-    private TextRequest shapedRequest;
-    private ShapedText? shaped;
-    private (long Value, string? Text) number;
+    private TextRequest _shapedRequest;
+    private ShapedText? _shaped;
+    private (long Value, string? Text) _number;
 
     public Label(TextStyle style) => (Style, Color, Material) = (style, style.Color, style.Material);
 
@@ -31,9 +31,9 @@ public sealed class Label : Graphic
     /// <summary>Shows plain digits; the same value again allocates nothing.</summary>
     public void SetNumber(long value)
     {
-        if (number.Text == null || number.Value != value)
-            number = (value, value.ToString(CultureInfo.InvariantCulture));
-        Text = number.Text;
+        if (_number.Text == null || _number.Value != value)
+            _number = (value, value.ToString(CultureInfo.InvariantCulture));
+        Text = _number.Text;
     }
 
     public override void Draw(DrawList list)
@@ -75,8 +75,8 @@ public sealed class Label : Graphic
             LetterSpacing = Style.LetterSpacing,
             Language = Language,
         };
-        if (shaped == null || request != shapedRequest)
-            (shaped, shapedRequest) = (Boot.Current.Host.Text.Shape(request), request);
-        return shaped;
+        if (_shaped == null || request != _shapedRequest)
+            (_shaped, _shapedRequest) = (Boot.Current.Host.Text.Shape(request), request);
+        return _shaped;
     }
 }

@@ -14,51 +14,51 @@ public sealed class RectTransform : Component
 {
     private static readonly Vector2 Middle = new(0.5f);
 
-    private Vector2 anchorMin = Middle;
-    private Vector2 anchorMax = Middle;
-    private Vector2 pivot = Middle;
-    private Vector2 sizeDelta;
-    private Vector2 restPosition;
-    private Slot? slotX;
-    private Slot? slotY;
+    private Vector2 _anchorMin = Middle;
+    private Vector2 _anchorMax = Middle;
+    private Vector2 _pivot = Middle;
+    private Vector2 _sizeDelta;
+    private Vector2 _restPosition;
+    private Slot? _slotX;
+    private Slot? _slotY;
 
     /// <summary>Shares of the parent, from its bottom left. Anchors that lie apart stretch the rectangle.</summary>
     public Vector2 AnchorMin
     {
-        get => anchorMin;
-        set => Change(ref anchorMin, value);
+        get => _anchorMin;
+        set => Change(ref _anchorMin, value);
     }
 
     /// <inheritdoc cref="AnchorMin"/>
     public Vector2 AnchorMax
     {
-        get => anchorMax;
-        set => Change(ref anchorMax, value);
+        get => _anchorMax;
+        set => Change(ref _anchorMax, value);
     }
 
     /// <summary>The point of this rectangle that is pinned to the anchors.</summary>
     public Vector2 Pivot
     {
-        get => pivot;
-        set => Change(ref pivot, value);
+        get => _pivot;
+        set => Change(ref _pivot, value);
     }
 
     /// <summary>The size, less what the anchors span.</summary>
     public Vector2 SizeDelta
     {
-        get => sizeDelta;
-        set => Change(ref sizeDelta, value);
+        get => _sizeDelta;
+        set => Change(ref _sizeDelta, value);
     }
 
     /// <summary>The offset from where the anchors, or a layout group, put it.</summary>
     public Vector2 AnchoredPosition
     {
-        get => Transform.LocalPosition - restPosition;
-        set => Transform.LocalPosition = restPosition + value;
+        get => Transform.LocalPosition - _restPosition;
+        set => Transform.LocalPosition = _restPosition + value;
     }
 
-    public Vector2 OffsetMin => AnchoredPosition - sizeDelta * pivot;
-    public Vector2 OffsetMax => OffsetMin + sizeDelta;
+    public Vector2 OffsetMin => AnchoredPosition - _sizeDelta * _pivot;
+    public Vector2 OffsetMax => OffsetMin + _sizeDelta;
 
     /// <summary>A layout group on the parent passes it over.</summary>
     public bool IgnoresLayout { get; set; }
@@ -73,13 +73,13 @@ public sealed class RectTransform : Component
     /// <summary>The object's rectangle, which it is given if it has none.</summary>
     public static RectTransform Of(SceneObject target) => target.Get<RectTransform>() ?? target.Add<RectTransform>();
 
-    public bool Stretches(Axis axis) => anchorMin[(int)axis] != anchorMax[(int)axis];
+    public bool Stretches(Axis axis) => _anchorMin[(int)axis] != _anchorMax[(int)axis];
 
     /// <summary>Sets the corners' distances from their anchors.</summary>
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;
-        AnchoredPosition = min + sizeDelta * pivot;
+        AnchoredPosition = min + _sizeDelta * _pivot;
     }
 
     /// <summary>Gives it a fixed length along one axis, ending any stretch there.</summary>
@@ -87,8 +87,8 @@ public sealed class RectTransform : Component
     {
         int i = (int)axis;
         if (Stretches(axis))
-            anchorMin[i] = anchorMax[i] = pivot[i];
-        sizeDelta[i] = length;
+            _anchorMin[i] = _anchorMax[i] = _pivot[i];
+        _sizeDelta[i] = length;
         Resolve();
     }
 
@@ -102,7 +102,7 @@ public sealed class RectTransform : Component
     public void Stretch(Axis axis, float lowMargin = 0, float highMargin = 0)
     {
         int i = (int)axis;
-        (anchorMin[i], anchorMax[i], pivot[i], sizeDelta[i]) = (0, 1, 0.5f, -lowMargin - highMargin);
+        (_anchorMin[i], _anchorMax[i], _pivot[i], _sizeDelta[i]) = (0, 1, 0.5f, -lowMargin - highMargin);
         Resolve();
         AnchoredPosition = AnchoredPosition.WithElement(i, (lowMargin - highMargin) / 2);
     }
@@ -112,8 +112,8 @@ public sealed class RectTransform : Component
     {
         int i = (int)axis;
         if (Stretches(axis))
-            sizeDelta[i] = Size[i];
-        anchorMin[i] = anchorMax[i] = pivot[i] = share;
+            _sizeDelta[i] = Size[i];
+        _anchorMin[i] = _anchorMax[i] = _pivot[i] = share;
         Resolve();
         AnchoredPosition = AnchoredPosition.WithElement(i, offset);
     }
@@ -122,16 +122,16 @@ public sealed class RectTransform : Component
     public void Resolve()
     {
         Vector2 outer = Transform.Parent?.Object.GetInParents<RectTransform>()?.Size ?? Screen.Size;
-        Vector2 span = anchorMax - anchorMin;
-        Vector2 size = outer * span + sizeDelta;
-        size = Vector2.Max(default, new Vector2(slotX?.Length ?? size.X, slotY?.Length ?? size.Y));
+        Vector2 span = _anchorMax - _anchorMin;
+        Vector2 size = outer * span + _sizeDelta;
+        size = Vector2.Max(default, new Vector2(_slotX?.Length ?? size.X, _slotY?.Length ?? size.Y));
 
-        Vector2 rest = outer * (anchorMin + span * pivot - Middle) + size * (Middle - pivot);
-        rest = new Vector2(slotX?.Center ?? rest.X, slotY?.Center ?? rest.Y);
-        if (rest != restPosition)
+        Vector2 rest = outer * (_anchorMin + span * _pivot - Middle) + size * (Middle - _pivot);
+        rest = new Vector2(_slotX?.Center ?? rest.X, _slotY?.Center ?? rest.Y);
+        if (rest != _restPosition)
         {
             Transform.LocalPosition = AnchoredPosition + rest;
-            restPosition = rest;
+            _restPosition = rest;
         }
 
         if (size == Size)
@@ -143,7 +143,7 @@ public sealed class RectTransform : Component
     /// <summary>For layouts: overrides the anchors along one axis, and the length too when one is given.</summary>
     internal void Assign(Axis axis, float center, float? length)
     {
-        ref Slot? slot = ref axis == Axis.Horizontal ? ref slotX : ref slotY;
+        ref Slot? slot = ref axis == Axis.Horizontal ? ref _slotX : ref _slotY;
         var wanted = new Slot(center, length);
         if (slot == wanted)
             return;

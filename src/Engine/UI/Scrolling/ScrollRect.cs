@@ -13,9 +13,9 @@ public class ScrollRect(Axis axis, RectTransform content) : Widget, IDragTarget,
     private const float SpringBack = 14;
     private const float MinThumbLength = 48;
 
-    private float position;
-    private float wheelTravel;
-    private bool isHeld;
+    private float _position;
+    private float _wheelTravel;
+    private bool _isHeld;
 
     /// <summary>Raised with the new <see cref="ScrollPosition"/>.</summary>
     public Action<float>? OnScrolled { get; set; }
@@ -42,17 +42,17 @@ public class ScrollRect(Axis axis, RectTransform content) : Widget, IDragTarget,
     /// <summary>How much content lies before the view. Setting it stops any motion.</summary>
     public float ScrollPosition
     {
-        get => position;
+        get => _position;
         set
         {
-            Velocity = wheelTravel = 0;
+            Velocity = _wheelTravel = 0;
             MoveTo(Clamped(value));
         }
     }
 
     void IDragTarget.Grab(Vector2 point)
     {
-        isHeld = true;
+        _isHeld = true;
         Halt();
     }
 
@@ -61,29 +61,29 @@ public class ScrollRect(Axis axis, RectTransform content) : Widget, IDragTarget,
         float travel = axis == Axis.Vertical ? to.Y - from.Y : from.X - to.X;
         if (Time.RealDelta > 0)
             Velocity = Maths.Lerp(Velocity, travel / Time.RealDelta, Time.RealDelta * FlingTracking);
-        float inside = Clamped(position + travel) - Clamped(position);
-        MoveTo(position + inside + (travel - inside) * OverscrollDrag);
+        float inside = Clamped(_position + travel) - Clamped(_position);
+        MoveTo(_position + inside + (travel - inside) * OverscrollDrag);
     }
 
     void IDragTarget.Drop()
     {
-        isHeld = false;
+        _isHeld = false;
         Velocity = Inertia ? Math.Clamp(Velocity, -MaxFlingSpeed, MaxFlingSpeed) : 0;
     }
 
     void IFrameStep.OnFrame()
     {
-        if (!isHeld)
+        if (!_isHeld)
             Coast(Time.RealDelta);
-        SetScrolling(Velocity != 0 || wheelTravel != 0);
+        SetScrolling(Velocity != 0 || _wheelTravel != 0);
         PlaceThumb();
     }
 
     internal void Wheel(float notches)
     {
-        float pending = wheelTravel;
+        float pending = _wheelTravel;
         Halt();
-        wheelTravel = Clamped(position + pending - notches * WheelStep) - position;
+        _wheelTravel = Clamped(_position + pending - notches * WheelStep) - _position;
     }
 
     /// <summary>The content has moved, and listeners are about to hear of it.</summary>
@@ -91,31 +91,31 @@ public class ScrollRect(Axis axis, RectTransform content) : Widget, IDragTarget,
 
     protected override void OnEnabled() => PlaceContent();
 
-    protected override void OnDisabled() => (Velocity, wheelTravel, isHeld, IsScrolling) = (0, 0, false, false);
+    protected override void OnDisabled() => (Velocity, _wheelTravel, _isHeld, IsScrolling) = (0, 0, false, false);
 
     private float Clamped(float value) => Math.Clamp(value, 0, MaxScrollPosition);
 
     private void Halt()
     {
-        Velocity = wheelTravel = 0;
+        Velocity = _wheelTravel = 0;
         SetScrolling(false);
     }
 
     private void Coast(float seconds)
     {
-        float limit = Clamped(position);
-        if (position != limit)
+        float limit = Clamped(_position);
+        if (_position != limit)
         {
             Velocity = 0;
-            float excess = (position - limit) * MathF.Exp(-SpringBack * seconds);
+            float excess = (_position - limit) * MathF.Exp(-SpringBack * seconds);
             MoveTo(MathF.Abs(excess) < 0.5f ? limit : limit + excess);
             return;
         }
 
         float wheeled =
-            MathF.Abs(wheelTravel) < 0.5f ? wheelTravel : wheelTravel * (1 - MathF.Exp(-WheelFriction * seconds));
-        wheelTravel -= wheeled;
-        float next = position + Velocity * seconds + wheeled;
+            MathF.Abs(_wheelTravel) < 0.5f ? _wheelTravel : _wheelTravel * (1 - MathF.Exp(-WheelFriction * seconds));
+        _wheelTravel -= wheeled;
+        float next = _position + Velocity * seconds + wheeled;
         Velocity *= MathF.Exp(-Friction * seconds);
         if (MathF.Abs(Velocity) < RestSpeed || next != Clamped(next))
             Velocity = 0;
@@ -124,15 +124,15 @@ public class ScrollRect(Axis axis, RectTransform content) : Widget, IDragTarget,
 
     private void MoveTo(float value)
     {
-        if (value == position)
+        if (value == _position)
             return;
-        position = value;
+        _position = value;
         PlaceContent();
         OnMoved();
-        Log.Guard(OnScrolled, position);
+        Log.Guard(OnScrolled, _position);
     }
 
-    private void PlaceContent() => PlaceFromStart(content, -position);
+    private void PlaceContent() => PlaceFromStart(content, -_position);
 
     private void PlaceThumb()
     {
@@ -141,7 +141,7 @@ public class ScrollRect(Axis axis, RectTransform content) : Widget, IDragTarget,
         float range = MaxScrollPosition;
         float length = range == 0 ? 0 : MathF.Max(MinThumbLength, ViewLength * ViewLength / (ViewLength + range));
         Thumb.SetLength(axis, length);
-        PlaceFromStart(Thumb, Maths.Clamp01(position / range) * (ViewLength - length));
+        PlaceFromStart(Thumb, Maths.Clamp01(_position / range) * (ViewLength - length));
     }
 
     private void PlaceFromStart(RectTransform child, float distance)

@@ -3,40 +3,40 @@ namespace Engine.UI;
 /// <summary>A list that keeps cells only for the rows in view and reuses those that leave it.</summary>
 public sealed class Scroller(Axis axis, RectTransform content) : ScrollRect(axis, content)
 {
-    private readonly List<CellView> active = [];
-    private readonly List<CellView> spare = [];
+    private readonly List<CellView> _active = [];
+    private readonly List<CellView> _spare = [];
 
     // Where each row starts, and where one more would.
-    private float[] starts = [0];
-    private int requestedIndex;
-    private bool isLoaded;
+    private float[] _starts = [0];
+    private int _requestedIndex;
+    private bool _isLoaded;
 
     public IScrollerDelegate? Delegate
     {
         get;
-        set => (field, isLoaded) = (value, false);
+        set => (field, _isLoaded) = (value, false);
     }
 
     public float Spacing { get; set; }
     public float PaddingStart { get; set; }
     public float PaddingEnd { get; set; }
 
-    public int NumberOfCells => starts.Length - 1;
+    public int NumberOfCells => _starts.Length - 1;
 
     /// <summary>The first row in view.</summary>
     public int StartDataIndex { get; private set; }
 
     /// <summary>The cells in view, from <see cref="StartDataIndex"/> on.</summary>
-    public IReadOnlyList<CellView> ActiveCells => active;
+    public IReadOnlyList<CellView> ActiveCells => _active;
 
     /// <summary>For the delegate: an active cell of that template, a used one if there is one to spare.</summary>
     public T GetCellView<T>(Template template)
         where T : CellView
     {
         CellView cell = TakeSpare(template) ?? Content.Object.AddChild(template.Build()).Get<T>()!;
-        (cell.Source, cell.DataIndex) = (template, requestedIndex);
-        float size = SizeOf(requestedIndex);
-        float center = starts[requestedIndex] + size / 2 - Content.Size[(int)Axis] / 2;
+        (cell.Source, cell.DataIndex) = (template, _requestedIndex);
+        float size = SizeOf(_requestedIndex);
+        float center = _starts[_requestedIndex] + size / 2 - Content.Size[(int)Axis] / 2;
         RectTransform rect = cell.RectTransform;
         rect.Assign(Axis, Axis == Axis.Vertical ? -center : center, rect.Stretches(Axis) ? size : null);
         cell.Object.SetActive(true);
@@ -46,23 +46,23 @@ public sealed class Scroller(Axis axis, RectTransform content) : ScrollRect(axis
     /// <summary>Asks the delegate for everything anew and shows the list at that share of its range.</summary>
     public void ReloadData(float scrollPositionFactor = 0)
     {
-        while (active.Count > 0)
-            Recycle(active.Count - 1);
-        starts = new float[(Delegate?.GetNumberOfCells(this) ?? 0) + 1];
-        starts[0] = PaddingStart;
+        while (_active.Count > 0)
+            Recycle(_active.Count - 1);
+        _starts = new float[(Delegate?.GetNumberOfCells(this) ?? 0) + 1];
+        _starts[0] = PaddingStart;
         for (int i = 0; i < NumberOfCells; i++)
-            starts[i + 1] = starts[i] + Delegate!.GetCellViewSize(this, i) + Spacing;
-        Content.SetLength(Axis, MathF.Max(0, starts[^1] - Spacing + PaddingEnd));
+            _starts[i + 1] = _starts[i] + Delegate!.GetCellViewSize(this, i) + Spacing;
+        Content.SetLength(Axis, MathF.Max(0, _starts[^1] - Spacing + PaddingEnd));
 
-        isLoaded = true;
+        _isLoaded = true;
         ScrollPosition = scrollPositionFactor * MaxScrollPosition;
         OnMoved();
     }
 
     public void RefreshActiveCellViews()
     {
-        for (int i = 0; i < active.Count; i++)
-            active[i].RefreshCellView();
+        for (int i = 0; i < _active.Count; i++)
+            _active[i].RefreshCellView();
     }
 
     /// <summary>The position that puts the row at the start of the view, or as near as the list can go.</summary>
@@ -83,50 +83,50 @@ public sealed class Scroller(Axis axis, RectTransform content) : ScrollRect(axis
         if (NumberOfCells == 0)
             return;
         (int first, int last) = (RowAt(ScrollPosition), RowAt(ScrollPosition + ViewLength));
-        for (; active.Count > 0 && StartDataIndex < first; StartDataIndex++)
+        for (; _active.Count > 0 && StartDataIndex < first; StartDataIndex++)
             Recycle(0);
-        while (active.Count > 0 && StartDataIndex + active.Count - 1 > last)
-            Recycle(active.Count - 1);
+        while (_active.Count > 0 && StartDataIndex + _active.Count - 1 > last)
+            Recycle(_active.Count - 1);
 
-        if (active.Count == 0)
+        if (_active.Count == 0)
             StartDataIndex = first;
         while (StartDataIndex > first)
-            active.Insert(0, Request(--StartDataIndex));
-        while (StartDataIndex + active.Count <= last)
-            active.Add(Request(StartDataIndex + active.Count));
+            _active.Insert(0, Request(--StartDataIndex));
+        while (StartDataIndex + _active.Count <= last)
+            _active.Add(Request(StartDataIndex + _active.Count));
     }
 
     private void EnsureLoaded()
     {
-        if (!isLoaded)
+        if (!_isLoaded)
             ReloadData();
     }
 
     private float StartOf(int dataIndex)
     {
         EnsureLoaded();
-        return starts[Math.Clamp(dataIndex, 0, NumberOfCells)];
+        return _starts[Math.Clamp(dataIndex, 0, NumberOfCells)];
     }
 
-    private float SizeOf(int dataIndex) => starts[dataIndex + 1] - starts[dataIndex] - Spacing;
+    private float SizeOf(int dataIndex) => _starts[dataIndex + 1] - _starts[dataIndex] - Spacing;
 
     private int RowAt(float distance)
     {
-        int found = Array.BinarySearch(starts, distance);
+        int found = Array.BinarySearch(_starts, distance);
         return Math.Clamp(found >= 0 ? found : ~found - 1, 0, NumberOfCells - 1);
     }
 
     private CellView Request(int dataIndex)
     {
-        requestedIndex = dataIndex;
+        _requestedIndex = dataIndex;
         return Delegate!.GetCellView(this, dataIndex, dataIndex);
     }
 
     private CellView? TakeSpare(Template template)
     {
-        foreach (CellView cell in spare)
+        foreach (CellView cell in _spare)
         {
-            if (cell.Source == template && spare.Remove(cell))
+            if (cell.Source == template && _spare.Remove(cell))
                 return cell;
         }
         return null;
@@ -134,9 +134,9 @@ public sealed class Scroller(Axis axis, RectTransform content) : ScrollRect(axis
 
     private void Recycle(int activeIndex)
     {
-        CellView cell = active[activeIndex];
-        active.RemoveAt(activeIndex);
+        CellView cell = _active[activeIndex];
+        _active.RemoveAt(activeIndex);
         cell.Object.SetActive(false);
-        spare.Add(cell);
+        _spare.Add(cell);
     }
 }

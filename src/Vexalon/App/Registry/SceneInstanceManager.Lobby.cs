@@ -19,16 +19,16 @@ public sealed partial class SceneInstanceManager
     public ZephrinBannerData? LastSelectedBanner;
 
     // Apart from the last selected one, which the exit popup may replace while this one stays on show.
-    private ZephrinBannerData? lobbyBanner;
+    private ZephrinBannerData? _lobbyBanner;
 
     public void ShowHouseBanner(ZephrinBannerData? banner)
     {
-        LastSelectedBanner = lobbyBanner = banner;
+        LastSelectedBanner = _lobbyBanner = banner;
         InternalCross.Texture = banner?.Texture;
         InternalCrossBtn.Object.SetActive(InternalCross.Texture != null);
     }
 
-    public void OnClickInternalCrossBtn() => Links.Open(lobbyBanner?.adlink);
+    public void OnClickInternalCrossBtn() => Links.Open(_lobbyBanner?.adlink);
 
     public void BuildLobby()
     {

@@ -8,7 +8,7 @@ public sealed partial class SceneStateManager
     private const float LobbyMusicVolume = 1;
     private const float BackgroundSettleSeconds = 0.3f;
 
-    private bool isFirstMainState = true;
+    private bool _isFirstMainState = true;
 
     private static void RenewDailies()
     {
@@ -60,17 +60,17 @@ public sealed partial class SceneStateManager
         ChangeState(SceneState.Main);
         RenewDailies();
         UserData.Instance.ResetBattleStatisticsADUsing();
-        Registry.TitleAnim.SetTrigger(isFirstMainState ? "First" : "FirstEnd");
-        if (isFirstMainState)
+        Registry.TitleAnim.SetTrigger(_isFirstMainState ? "First" : "FirstEnd");
+        if (_isFirstMainState)
             BeginRun();
         // A cloud load enters the lobby under the settings, which would hide what a tutorial points at.
-        bool isTutoring = UIPopup.Top == null && Tutorials.OfferInLobby(isFirstMainState);
+        bool isTutoring = UIPopup.Top == null && Tutorials.OfferInLobby(_isFirstMainState);
 
         BannerManager.Instance.RequestBannerInternal();
         BannerManager.Instance.GetNextBanner();
         DeliverWaitingRewards();
 
-        isFirstMainState = false;
+        _isFirstMainState = false;
         UserData.Instance.CheckShopDroneList();
         LeaveBattleView();
         ShowLobby();

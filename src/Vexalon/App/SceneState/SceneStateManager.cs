@@ -5,7 +5,7 @@ public sealed partial class SceneStateManager : Component, IMessageService, IFra
 {
     private const float MusicFadeSeconds = 1;
 
-    private Routine? musicFade;
+    private Routine? _musicFade;
 
     public enum SceneState
     {
@@ -70,7 +70,7 @@ public sealed partial class SceneStateManager : Component, IMessageService, IFra
     private void PlayMusic(Bgm music, float volume)
     {
         SoundManager.Instance.PlayBGM(music);
-        musicFade?.Stop();
-        musicFade = StartRoutine(etorFadeBGM(volume));
+        _musicFade?.Stop();
+        _musicFade = StartRoutine(etorFadeBGM(volume));
     }
 }

@@ -6,7 +6,7 @@ internal sealed class SaveWarning
     private const float RepeatSeconds = 30;
     private const float HoldSeconds = 4;
 
-    private float? warnedAt;
+    private float? _warnedAt;
 
     public void Update(bool isFailing)
     {
@@ -14,14 +14,14 @@ internal sealed class SaveWarning
         if (Boot.Slot<SceneStateManager>() is null or { TheState: SceneStateManager.SceneState.Title })
             return;
 
-        if (isFailing && (warnedAt == null || Time.RealNow >= warnedAt + RepeatSeconds))
+        if (isFailing && (_warnedAt == null || Time.RealNow >= _warnedAt + RepeatSeconds))
         {
-            warnedAt = Time.RealNow;
+            _warnedAt = Time.RealNow;
             SceneInstanceManager.Instance.ShowNotifyLocKey("SAVE_FAILING", Palette.Gold, HoldSeconds);
         }
-        else if (!isFailing && warnedAt != null)
+        else if (!isFailing && _warnedAt != null)
         {
-            warnedAt = null;
+            _warnedAt = null;
             SceneInstanceManager.Instance.Toast("SAVE_RECOVERED");
         }
     }

@@ -3,11 +3,11 @@ namespace Vexalon;
 /// <summary>A hold on one life of a pooled enemy.</summary>
 public readonly struct EnemyLock(EnemyActor? enemy)
 {
-    private readonly int createdIn = enemy?.CreatedFrameTime ?? 0;
+    private readonly int _createdIn = enemy?.CreatedFrameTime ?? 0;
 
     /// <summary>Null once that life has ended.</summary>
     public EnemyActor? Enemy =>
-        enemy is { IsRunning: true, IsDestroying: false } && enemy.CreatedFrameTime == createdIn ? enemy : null;
+        enemy is { IsRunning: true, IsDestroying: false } && enemy.CreatedFrameTime == _createdIn ? enemy : null;
 }
 
 public static class Targeting

@@ -7,22 +7,22 @@ public sealed class ScreenEffect : Component, IFrameStep
     private const float GlowDepth = 0.9f;
     private const float GlowAlpha = 0.4f;
 
-    private SortingGroup edges = null!;
-    private ParticleSystem particles = null!;
+    private SortingGroup _edges = null!;
+    private ParticleSystem _particles = null!;
 
     public bool IsShown
     {
-        get => particles.IsEmitting;
-        set => particles.IsEmitting = value;
+        get => _particles.IsEmitting;
+        set => _particles.IsEmitting = value;
     }
 
     public static ScreenEffect Build(SceneObject root, Color color, ParticleStyle style)
     {
         var effect = root.Add<ScreenEffect>();
-        effect.particles = root.Add(
+        effect._particles = root.Add(
             new ParticleSystem(style) { SortingLayer = SortingLayers.Links, IsEmitting = false }
         );
-        effect.edges = root.AddChild("Edges", new SortingGroup { SortingLayer = SortingLayers.Links, Alpha = 0 });
+        effect._edges = root.AddChild("Edges", new SortingGroup { SortingLayer = SortingLayers.Links, Alpha = 0 });
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var glow = new SpriteRenderer(Sprites.FxEdge)
@@ -32,12 +32,12 @@ public sealed class ScreenEffect : Component, IFrameStep
                 Size = new(Constant.ScreenVScrollSize, GlowDepth),
             };
             // Set a little outside, so that a shake of the camera does not show where it ends.
-            effect.edges.Object.AddChild("Edge", glow, new(side * (Constant.EnemyRefInScreenOffsetX + 0.08f), 0));
+            effect._edges.Object.AddChild("Edge", glow, new(side * (Constant.EnemyRefInScreenOffsetX + 0.08f), 0));
             glow.Transform.LocalRotation = side * 90;
         }
         return effect;
     }
 
     public void OnFrame() =>
-        edges.Alpha = Maths.MoveTowards(edges.Alpha, IsShown ? 1 : 0, Time.RealDelta / FadeSeconds);
+        _edges.Alpha = Maths.MoveTowards(_edges.Alpha, IsShown ? 1 : 0, Time.RealDelta / FadeSeconds);
 }

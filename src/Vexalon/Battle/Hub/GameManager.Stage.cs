@@ -2,7 +2,7 @@ namespace Vexalon;
 
 public sealed partial class GameManager
 {
-    private Routine? startRoutine;
+    private Routine? _startRoutine;
 
     /// <summary>The normal stage started last; the endless mode leaves it alone.</summary>
     public StageData? LastStageData { get; private set; }
@@ -24,7 +24,7 @@ public sealed partial class GameManager
     /// <summary>Leaves the battle for the lobby.</summary>
     public void OnGameOver()
     {
-        startRoutine?.Stop();
+        _startRoutine?.Stop();
         TheFighterActor.Reset();
         TheFighterActor.RestoreSpriteRendererPosRot();
         TheFighterActor.SetDronePositionSet(User.Personal.DronePositionSetIndex);
@@ -45,8 +45,8 @@ public sealed partial class GameManager
 
     private void Start(IEnumerator<Wait> routine)
     {
-        startRoutine?.Stop();
-        startRoutine = StartRoutine(routine);
+        _startRoutine?.Stop();
+        _startRoutine = StartRoutine(routine);
     }
 
     private IEnumerator<Wait> etorStartStage(int stageIndex)

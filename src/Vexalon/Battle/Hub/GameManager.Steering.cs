@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     private const float SpeedGlideSeconds = 0.2f;
 
-    private Routine? speedGlide;
+    private Routine? _speedGlide;
 
     /// <summary>Where the pointer was when it last moved the ship's target.</summary>
     public Vector2 TheBaseTouchPoint { get; private set; }
@@ -58,11 +58,11 @@ public sealed partial class GameManager
     public void ActionRestDragging(float targetGameSpeed)
     {
         StopActionRestDragging();
-        speedGlide = StartRoutine(GlideGameSpeed(targetGameSpeed));
+        _speedGlide = StartRoutine(GlideGameSpeed(targetGameSpeed));
     }
 
     /// <summary>Leaves the time scale wherever the glide has brought it.</summary>
-    public void StopActionRestDragging() => speedGlide?.Stop();
+    public void StopActionRestDragging() => _speedGlide?.Stop();
 
     private static IEnumerator<Wait> GlideGameSpeed(float target)
     {

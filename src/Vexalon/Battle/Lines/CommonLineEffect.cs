@@ -8,24 +8,24 @@ public sealed class CommonLineEffect : Component
 
     public LineRenderer TheLineRenderer = null!;
 
-    private Vector2 from;
+    private Vector2 _from;
     private Vector2 target;
-    private float pieceLength;
-    private Routine? growth;
+    private float _pieceLength;
+    private Routine? _growth;
 
     /// <summary>Its owner calls this every frame with the current ends.</summary>
     public void Init(Vector2 fromPoint, Vector2 targetPoint, bool needAppearance, float lengthThreshold)
     {
-        if (fromPoint == from && targetPoint == target)
+        if (fromPoint == _from && targetPoint == target)
             return;
-        (from, target, pieceLength) = (fromPoint, targetPoint, lengthThreshold);
+        (_from, target, _pieceLength) = (fromPoint, targetPoint, lengthThreshold);
 
         if (needAppearance)
         {
-            growth?.Stop();
-            growth = StartRoutine(Grow());
+            _growth?.Stop();
+            _growth = StartRoutine(Grow());
         }
-        else if (growth is not { IsRunning: true })
+        else if (_growth is not { IsRunning: true })
         {
             Rebuild(target);
         }
@@ -36,15 +36,15 @@ public sealed class CommonLineEffect : Component
     // A line that comes back from the pool must be drawn even between the same two points.
     protected override void OnRunningChanged()
     {
-        growth?.Stop();
-        from = target = new Vector2(float.NaN);
+        _growth?.Stop();
+        _from = target = new Vector2(float.NaN);
     }
 
     private IEnumerator<Wait> Grow()
     {
         for (float elapsed = 0; elapsed < GrowSeconds; elapsed += Time.Delta)
         {
-            Rebuild(Maths.Lerp(from, target, elapsed / GrowSeconds));
+            Rebuild(Maths.Lerp(_from, target, elapsed / GrowSeconds));
             yield return Wait.Frame;
         }
         Rebuild(target);
@@ -52,15 +52,15 @@ public sealed class CommonLineEffect : Component
 
     private void Rebuild(Vector2 end)
     {
-        float length = Vector2.Distance(from, end);
-        int wholePieces = Maths.FloorToInt(length / pieceLength);
-        Vector2 piece = (end - from).Normalized() * pieceLength;
+        float length = Vector2.Distance(_from, end);
+        int wholePieces = Maths.FloorToInt(length / _pieceLength);
+        Vector2 piece = (end - _from).Normalized() * _pieceLength;
 
         List<Vector2> points = TheLineRenderer.Points;
         points.Clear();
         for (int i = 0; i <= wholePieces; i++)
-            points.Add(from + piece * i);
-        if (length - wholePieces * pieceLength > ShortestPiece)
+            points.Add(_from + piece * i);
+        if (length - wholePieces * _pieceLength > ShortestPiece)
             points.Add(end);
     }
 }

@@ -11,11 +11,11 @@ public sealed class LightningLineEffect : Component, IFrameStep
     public float arcVariation = 1;
     public float inaccuracy = 0.5f;
 
-    private Vector2 from;
+    private Vector2 _from;
     private Vector2 target;
     private float elapsed;
     private float duration;
-    private float reach;
+    private float _reach;
 
     /// <summary>Called in every frame after the time is up, until the owner removes the effect.</summary>
     public Action<LightningLineEffect>? DestroyAction { get; set; }
@@ -34,7 +34,7 @@ public sealed class LightningLineEffect : Component, IFrameStep
         float lengthThreshold
     )
     {
-        (from, target, reach) = (fromPoint, targetPoint, lengthThreshold);
+        (_from, target, _reach) = (fromPoint, targetPoint, lengthThreshold);
         (elapsed, duration, DestroyAction) = (0, seconds, destroyAction);
     }
 
@@ -42,15 +42,15 @@ public sealed class LightningLineEffect : Component, IFrameStep
     {
         List<Vector2> points = TheLineRenderer.Points;
         points.Clear();
-        points.Add(from);
+        points.Add(_from);
         if (elapsed > duration)
         {
             DestroyAction?.Invoke(this);
             return;
         }
 
-        Vector2 at = from;
-        while (Vector2.Distance(at, target) > reach && points.Count < MaxPoints - 1)
+        Vector2 at = _from;
+        while (Vector2.Distance(at, target) > _reach && points.Count < MaxPoints - 1)
         {
             Vector2 direction = Randomize((target - at).Normalized(), inaccuracy);
             at += direction * Selector.RandomRange(arcLength * arcVariation, arcLength);

@@ -6,18 +6,18 @@ public struct LinkLine
     /// <summary>One dash, chevron or chain link of the line's picture.</summary>
     public const float PieceLength = 0.3f;
 
-    private CommonLineEffect? effect;
-    private long takenFrame;
+    private CommonLineEffect? _effect;
+    private long _takenFrame;
 
-    public readonly bool IsHeld => effect != null;
+    public readonly bool IsHeld => _effect != null;
 
     /// <summary>Takes a line unless one is held, and tells whether it did.</summary>
     public bool Take(Pool pool)
     {
         if (IsHeld)
             return false;
-        effect = pool.Spawn<CommonLineEffect>(Vector2.Zero, SceneInstanceManager.Instance.EffectTransRoot);
-        takenFrame = Time.FrameCount;
+        _effect = pool.Spawn<CommonLineEffect>(Vector2.Zero, SceneInstanceManager.Instance.EffectTransRoot);
+        _takenFrame = Time.FrameCount;
         return true;
     }
 
@@ -27,13 +27,13 @@ public struct LinkLine
         if (Vector2.Distance(from.Position, to.Position) > range)
             Release();
         else
-            effect?.Init(from.DrawPosition, to.DrawPosition, takenFrame == Time.FrameCount, PieceLength);
+            _effect?.Init(from.DrawPosition, to.DrawPosition, _takenFrame == Time.FrameCount, PieceLength);
     }
 
     public void Release()
     {
-        if (effect != null)
-            Pool.Return(effect.Object);
-        effect = null;
+        if (_effect != null)
+            Pool.Return(_effect.Object);
+        _effect = null;
     }
 }

@@ -18,7 +18,7 @@ public sealed class GameCamera : Component, ILateStep
     public float SmoothDamp = 1;
     public float ReferenceBGScale = 1.4f;
 
-    private Vector2[] velocities = [];
+    private Vector2[] _velocities = [];
 
     public Transform? Target { get; set; }
     public float VScrollPosition { get; set; }
@@ -38,7 +38,7 @@ public sealed class GameCamera : Component, ILateStep
         }
     }
 
-    public void Init() => velocities = new Vector2[LayerRoot.Length];
+    public void Init() => _velocities = new Vector2[LayerRoot.Length];
 
     public void SetTarget(Transform target) => Target = target;
 
@@ -76,9 +76,9 @@ public sealed class GameCamera : Component, ILateStep
         for (int i = 0; i < FirstSceneryLayer; i++)
         {
             Transform layer = LayerRoot[i];
-            velocities[i] *= LayerVelocityFactors[i];
+            _velocities[i] *= LayerVelocityFactors[i];
             float smoothTime = SmoothDamp - LayerDampFactors[i];
-            layer.Position = Maths.SmoothDamp(layer.Position, goal, ref velocities[i], smoothTime, Time.Delta);
+            layer.Position = Maths.SmoothDamp(layer.Position, goal, ref _velocities[i], smoothTime, Time.Delta);
             Leapfrog(layer);
         }
     }

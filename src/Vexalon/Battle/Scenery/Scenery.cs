@@ -13,7 +13,7 @@ internal sealed class Scenery(SortingGroup group, Vector2 home, float parallax, 
 
     private Vector2 position;
     private Vector2 velocity;
-    private bool isLeaving;
+    private bool _isLeaving;
 
     private Vector2 Goal
     {
@@ -25,13 +25,13 @@ internal sealed class Scenery(SortingGroup group, Vector2 home, float parallax, 
         }
     }
 
-    public void Leave() => isLeaving = true;
+    public void Leave() => _isLeaving = true;
 
     public void OnLateFrame()
     {
         Transform.Position = position = Maths.SmoothDamp(position, Goal, ref velocity, SmoothSeconds, Time.Delta);
-        group.Alpha = Maths.MoveTowards(group.Alpha, isLeaving ? 0 : 1, Time.Delta / FadeSeconds);
-        if (isLeaving && group.Alpha == 0)
+        group.Alpha = Maths.MoveTowards(group.Alpha, _isLeaving ? 0 : 1, Time.Delta / FadeSeconds);
+        if (_isLeaving && group.Alpha == 0)
             Object.Destroy();
     }
 

@@ -3,12 +3,12 @@ namespace Vexalon;
 /// <summary>Streaks that tell the ship's speed: a rush as it launches or leaves, and a trickle while it fights.</summary>
 public sealed class SpaceDust
 {
-    private ParticleSystem trickle = null!;
-    private ParticleSystem rush = null!;
+    private ParticleSystem _trickle = null!;
+    private ParticleSystem _rush = null!;
 
     public bool IsCruising
     {
-        set => trickle.IsEmitting = value;
+        set => _trickle.IsEmitting = value;
     }
 
     public static SpaceDust Build(SceneObject root, Color color)
@@ -38,12 +38,12 @@ public sealed class SpaceDust
         };
         return new SpaceDust
         {
-            trickle = root.AddChild(
+            _trickle = root.AddChild(
                 "Trickle",
                 new ParticleSystem(dust) { SortingOrder = Backdrop.DustOrder, IsEmitting = false },
                 new(0, 2)
             ),
-            rush = root.AddChild(
+            _rush = root.AddChild(
                 "Rush",
                 new ParticleSystem(warp) { SortingOrder = Backdrop.DustOrder, PlaysOnActivation = false },
                 new(0, 3)
@@ -51,5 +51,5 @@ public sealed class SpaceDust
         };
     }
 
-    public void Rush() => rush.Play();
+    public void Rush() => _rush.Play();
 }

@@ -3,9 +3,9 @@ namespace Vexalon;
 /// <summary>Books a battle that has ended into the save: collection book, lifetime statistics and missions.</summary>
 internal sealed class BattleLedger(GameManager hub)
 {
-    private readonly UserData user = UserData.Instance;
+    private readonly UserData _user = UserData.Instance;
     private readonly DataManager data = DataManager.Instance;
-    private readonly int kills = hub.StatEnemyDestroyCount.Sum();
+    private readonly int _kills = hub.StatEnemyDestroyCount.Sum();
 
     public BattleProgress Settle()
     {
@@ -18,13 +18,13 @@ internal sealed class BattleLedger(GameManager hub)
             ),
             .. AddToBook<ItemType>(DictionaryType.Item, hub.StatItemGetCount, Constant.DictionaryDenominatorItemBase),
         ];
-        user.Service.AccmulateStatistics(Constant.StatisticsKeyPlayGame, 1);
-        user.Service.AccmulateStatistics(Constant.StatisticsKeyDestroyEnemyTotal, kills);
+        _user.Service.AccmulateStatistics(Constant.StatisticsKeyPlayGame, 1);
+        _user.Service.AccmulateStatistics(Constant.StatisticsKeyDestroyEnemyTotal, _kills);
         List<AchievementQueueElement> missions =
         [
-            .. user.ThePackedUserData.ThePackedMissionInventoryList.Select(AdvanceMission),
+            .. _user.ThePackedUserData.ThePackedMissionInventoryList.Select(AdvanceMission),
         ];
-        user.PropertyChanged();
+        _user.PropertyChanged();
         return new BattleProgress(missions, milestones);
     }
 
@@ -33,7 +33,7 @@ internal sealed class BattleLedger(GameManager hub)
     {
         foreach ((int type, string name) in Enum.GetNames<TType>().Index())
         {
-            PackedDictionaryInventory entry = user.ThePackedUserData.ThePackedDictionaryInventoryMapList[(int)section][
+            PackedDictionaryInventory entry = _user.ThePackedUserData.ThePackedDictionaryInventoryMapList[(int)section][
                 name
             ];
             entry.TotalQuantity += counts[type];
@@ -86,25 +86,25 @@ internal sealed class BattleLedger(GameManager hub)
             MissionType.DestroyWithDrone when IsLeftDrone(id) => Count(
                 Constant.StatisticsKeyDestroyEnemyByDrone,
                 id,
-                kills
+                _kills
             ),
             MissionType.UseItem when PickupsOf(id) > 0 => Count(Constant.StatisticsKeyUseItem, id, PickupsOf(id)),
             MissionType.UseBooster when IsBoosterUsed(id) => Count(Constant.StatisticsKeyUseBooster, id, 1),
             _ => 0,
         };
 
-    private long GainedSinceStart(string key) => user.Service.GetStatisticsCount(key) - hub.GetOldStatisticsCount(key);
+    private long GainedSinceStart(string key) => _user.Service.GetStatisticsCount(key) - hub.GetOldStatisticsCount(key);
 
     /// <summary>Adds this battle's amount to a statistic: once, however many missions ask for it.</summary>
     private int Count(string kind, string id, int amount)
     {
         string key = $"{kind}|{id}";
-        user.Service.StatisticsDict[key] = hub.GetOldStatisticsCount(key) + amount;
+        _user.Service.StatisticsDict[key] = hub.GetOldStatisticsCount(key) + amount;
         return amount;
     }
 
     private bool IsLeftDrone(string id) =>
-        user.Personal.SelectedDroneID[(int)DronePosition.Left] == id
+        _user.Personal.SelectedDroneID[(int)DronePosition.Left] == id
         && data.TheDroneDataCollection.DataDict.ContainsKey(id);
 
     private int PickupsOf(string id) =>
@@ -114,5 +114,5 @@ internal sealed class BattleLedger(GameManager hub)
 
     private bool IsBoosterUsed(string id) =>
         data.TheBoosterDataCollection.DataDict.TryGetValue(id, out BoosterData? booster)
-        && user.BoosterUsing[booster.DataIndex];
+        && _user.BoosterUsing[booster.DataIndex];
 }

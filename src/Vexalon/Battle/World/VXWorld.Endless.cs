@@ -10,9 +10,9 @@ public sealed partial class VXWorld
     /// <summary>The next wave comes once no more than these are left of the earlier ones.</summary>
     private const int InfinityStragglers = 5;
 
-    private Routine? infinityPreparation;
-    private Routine? infinitySpawner;
-    private int infinityPreparedEnemies;
+    private Routine? _infinityPreparation;
+    private Routine? _infinitySpawner;
+    private int _infinityPreparedEnemies;
 
     /// <summary>The waves and rests drawn so far.</summary>
     public List<string> InfinityWaveIDs { get; } = [];
@@ -44,23 +44,23 @@ public sealed partial class VXWorld
         PreSetGameModeType(GameModeType.Infinity);
         ResetBattle(Data.TheItemProbabilityDataCollection.DataDict[InfinityItemProbabilityID]);
         StopInfinityRoutines();
-        InfinityWaveIndex = infinityPreparedEnemies = 0;
+        InfinityWaveIndex = _infinityPreparedEnemies = 0;
         InfinityWaveIDs.Clear();
         InfinityWaveInfos.Clear();
-        infinityPreparation = hub.StartRoutine(etorCalcInfinityInfos());
+        _infinityPreparation = hub.StartRoutine(etorCalcInfinityInfos());
         actEnterReadyState();
     }
 
     private void actEnterInfinityWaveState()
     {
-        infinitySpawner = hub.StartRoutine(etorBT_InfinityWaveState());
+        _infinitySpawner = hub.StartRoutine(etorBT_InfinityWaveState());
         TheState = State.InfinityWave;
     }
 
     private void StopInfinityRoutines()
     {
-        infinityPreparation?.Stop();
-        infinitySpawner?.Stop();
+        _infinityPreparation?.Stop();
+        _infinitySpawner?.Stop();
     }
 
     private IEnumerator<Wait> etorCalcInfinityInfos()
@@ -97,7 +97,7 @@ public sealed partial class VXWorld
     private void PrepareInfinityRest(int row, WaveRestType type)
     {
         InfinityWaveIDs.Add(type.ToString());
-        InfinityWaveInfos.Add(new(row, WaveLoader.Rest(type), 0, null, infinityPreparedEnemies - 1));
+        InfinityWaveInfos.Add(new(row, WaveLoader.Rest(type), 0, null, _infinityPreparedEnemies - 1));
     }
 
     private IEnumerator<Wait> PrepareInfinityWave(int row)
@@ -115,8 +115,8 @@ public sealed partial class VXWorld
             int enemies = CalcEnemyCount(waveData);
             List<int> coins = [];
             CalcEnemyDestroyCoinArray(enemies, InfinityOriginGold, coins);
-            InfinityWaveInfos.Add(new(row, waveData, enemies, coins, infinityPreparedEnemies));
-            infinityPreparedEnemies += enemies;
+            InfinityWaveInfos.Add(new(row, waveData, enemies, coins, _infinityPreparedEnemies));
+            _infinityPreparedEnemies += enemies;
         }
     }
 

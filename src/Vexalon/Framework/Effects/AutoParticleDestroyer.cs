@@ -6,9 +6,9 @@ public sealed class AutoParticleDestroyer : Component, IPoolable, IFrameStep
     /// <summary>Set by whoever spawned the effect; returns it to its pool.</summary>
     public Action<AutoParticleDestroyer>? DestroyAction;
 
-    private bool isWatching;
-    private bool hasDiedOut;
-    private long spawnedFrame;
+    private bool _isWatching;
+    private bool _hasDiedOut;
+    private long _spawnedFrame;
 
     public ParticleSystem ThisParticleSystem { get; private set; } = null!;
     public ParticleProjectileMover? ThisParticleProjectileMover { get; private set; }
@@ -16,12 +16,12 @@ public sealed class AutoParticleDestroyer : Component, IPoolable, IFrameStep
     public void OnSpawn()
     {
         ThisParticleProjectileMover?.IsEnable = true;
-        (isWatching, hasDiedOut, spawnedFrame) = (true, false, Time.FrameCount);
+        (_isWatching, _hasDiedOut, _spawnedFrame) = (true, false, Time.FrameCount);
     }
 
     public void OnDespawn()
     {
-        isWatching = false;
+        _isWatching = false;
         ThisParticleProjectileMover?.IsEnable = false;
         PoolCommonObject.Park(Object, ThisParticleSystem);
     }
@@ -29,16 +29,16 @@ public sealed class AutoParticleDestroyer : Component, IPoolable, IFrameStep
     // A step and not a routine, which would cost an allocation for every spark.
     public void OnFrame()
     {
-        if (!isWatching || Time.FrameCount == spawnedFrame)
+        if (!_isWatching || Time.FrameCount == _spawnedFrame)
             return;
-        if (hasDiedOut)
+        if (_hasDiedOut)
         {
-            isWatching = false;
+            _isWatching = false;
             Destroy();
         }
         else
         {
-            hasDiedOut = !ThisParticleSystem.IsAlive;
+            _hasDiedOut = !ThisParticleSystem.IsAlive;
         }
     }
 

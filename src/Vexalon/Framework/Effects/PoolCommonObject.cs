@@ -5,7 +5,7 @@ public sealed class PoolCommonObject : Component, IPoolable
 {
     public static readonly Vector2 ParkPosition = new(999);
 
-    private List<LineRenderer> lines = [];
+    private List<LineRenderer> _lines = [];
 
     public ParticleSystem? ThisParticleSystem { get; private set; }
 
@@ -14,7 +14,7 @@ public sealed class PoolCommonObject : Component, IPoolable
     public void OnDespawn()
     {
         Park(Object, ThisParticleSystem);
-        foreach (LineRenderer line in lines)
+        foreach (LineRenderer line in _lines)
         {
             line.Points.Clear();
             line.Points.Add(ParkPosition);
@@ -31,6 +31,6 @@ public sealed class PoolCommonObject : Component, IPoolable
     protected override void OnCreated()
     {
         ThisParticleSystem = Get<ParticleSystem>();
-        lines = Object.GetAllInTree<LineRenderer>();
+        _lines = Object.GetAllInTree<LineRenderer>();
     }
 }

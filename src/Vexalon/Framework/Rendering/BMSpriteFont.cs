@@ -11,7 +11,7 @@ public sealed class BMSpriteFont
     private const float CapHeight = 28;
     private const float SpaceAdvance = 10;
 
-    private readonly Dictionary<char, BMSpriteInfo> glyphs = new()
+    private readonly Dictionary<char, BMSpriteInfo> _glyphs = new()
     {
         [' '] = new(null, SpaceAdvance, 0),
         ['\t'] = new(null, SpaceAdvance, 0),
@@ -31,7 +31,7 @@ public sealed class BMSpriteFont
         ['B'] = Glyph(Sprites.DigitB),
     };
 
-    public bool TryFind(char character, out BMSpriteInfo info) => glyphs.TryGetValue(character, out info);
+    public bool TryFind(char character, out BMSpriteInfo info) => _glyphs.TryGetValue(character, out info);
 
     private static BMSpriteInfo Glyph(Sprite sprite) => new(sprite, sprite.PixelSize.X, CapHeight);
 }

@@ -18,9 +18,9 @@ public sealed class BMSpriteText : Component
     /// <summary>Takes effect when the text next changes.</summary>
     public float BaseScale = 1;
 
-    private readonly StringBuilder shown = new(kPlaceCount);
+    private readonly StringBuilder _shown = new(kPlaceCount);
 
-    public string Text => shown.ToString();
+    public string Text => _shown.ToString();
 
     /// <summary>Makes an empty label as a child of <paramref name="parent"/>.</summary>
     public static BMSpriteText Create(SceneObject parent, int sortingLayer = 0, int sortingOrder = 0)
@@ -44,9 +44,9 @@ public sealed class BMSpriteText : Component
     /// <summary>Shows the first four characters. An unchanged text costs one comparison.</summary>
     public void SetText(ReadOnlySpan<char> aText)
     {
-        if (shown.Equals(aText))
+        if (_shown.Equals(aText))
             return;
-        shown.Clear().Append(aText);
+        _shown.Clear().Append(aText);
 
         Vector2 extent = default;
         for (int place = 0; place < kPlaceCount; place++)

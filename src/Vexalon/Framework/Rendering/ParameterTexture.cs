@@ -10,16 +10,16 @@ public interface IParameterTexture
 /// <summary>Per-instance values for the renderers that are registered with it: one row of bytes an instance.</summary>
 public sealed class ParameterTexture(int channels, int instances, string propertyName)
 {
-    private readonly byte[,] rows = new byte[instances, channels];
-    private readonly HashSet<Renderer> readers = [];
+    private readonly byte[,] _rows = new byte[instances, channels];
+    private readonly HashSet<Renderer> _readers = [];
 
     public string PropertyName => propertyName;
-    public IReadOnlySet<Renderer> Readers => readers;
+    public IReadOnlySet<Renderer> Readers => _readers;
 
-    public void Register(Renderer reader) => readers.Add(reader);
+    public void Register(Renderer reader) => _readers.Add(reader);
 
-    public byte GetData(IParameterTexture instance, int channel) => rows[instance.parameterIndex, channel];
+    public byte GetData(IParameterTexture instance, int channel) => _rows[instance.parameterIndex, channel];
 
     public void SetData(IParameterTexture instance, int channel, byte value) =>
-        rows[instance.parameterIndex, channel] = value;
+        _rows[instance.parameterIndex, channel] = value;
 }

@@ -9,14 +9,14 @@ public sealed class TestScriptRigidBody2D : Component, IFixedStep
     public Body TheRigidbody2D = null!;
     public SpriteRenderer TheSpriteRenderer = null!;
 
-    private readonly float[] stepTimes = new float[2];
-    private int newTimeIndex;
-    private bool isInit;
-    private long lastStepFrame;
+    private readonly float[] _stepTimes = new float[2];
+    private int _newTimeIndex;
+    private bool _isInit;
+    private long _lastStepFrame;
     private (Vector2 Old, Vector2 New) positions;
 
     /// <summary>The game time between the last two fixed steps.</summary>
-    public float LastStepLength => stepTimes[newTimeIndex] - stepTimes[OldTimeIndex()];
+    public float LastStepLength => _stepTimes[_newTimeIndex] - _stepTimes[OldTimeIndex()];
 
     /// <summary>Game seconds handed to <see cref="InternalUpdate"/>, counted from the time of the launch.</summary>
     public float InternalTime { get; private set; }
@@ -33,34 +33,34 @@ public sealed class TestScriptRigidBody2D : Component, IFixedStep
         );
     }
 
-    public int OldTimeIndex() => 1 - newTimeIndex;
+    public int OldTimeIndex() => 1 - _newTimeIndex;
 
     public void OnFixedStep()
     {
-        if (!isInit)
+        if (!_isInit)
         {
             Create(Transform.Parent!.Object, TheSpriteRenderer.Sprite).Launch(Transform.Position);
             return;
         }
         if (Transform.Position.Y > Ceiling)
             Object.Destroy();
-        lastStepFrame = Time.FrameCount;
-        newTimeIndex = OldTimeIndex();
-        stepTimes[newTimeIndex] = Time.FixedNow;
+        _lastStepFrame = Time.FrameCount;
+        _newTimeIndex = OldTimeIndex();
+        _stepTimes[_newTimeIndex] = Time.FixedNow;
     }
 
     /// <summary>Places the object halfway between its last two stepped positions.</summary>
     public void InternalUpdate(float delta)
     {
         InternalTime += delta;
-        if (Time.FrameCount == lastStepFrame)
+        if (Time.FrameCount == _lastStepFrame)
             positions = (positions.New, TheRigidbody2D.Position);
         Transform.Position = (positions.Old + positions.New) / 2;
     }
 
     private void Launch(Vector2 position)
     {
-        isInit = true;
+        _isInit = true;
         TheSpriteRenderer.Enabled = true;
         TheRigidbody2D.Position = position;
         TheRigidbody2D.Velocity = Vector2.UnitY * Speed;

@@ -9,19 +9,19 @@ public sealed class SoundManager : Component, IFrameStep
     /// <summary>The length of each effect in seconds, by id; may be absent.</summary>
     public float[]? AudioDurations;
 
-    private readonly IAudioMixer mixer = Boot.Current.Host.Audio;
-    private readonly string[] musicNames = Enum.GetNames<Bgm>();
-    private readonly List<Hold> holds = new(Enum.GetValues<Sfx>().Length);
-    private int[] effectHandles = [];
+    private readonly IAudioMixer _mixer = Boot.Current.Host.Audio;
+    private readonly string[] _musicNames = Enum.GetNames<Bgm>();
+    private readonly List<Hold> _holds = new(Enum.GetValues<Sfx>().Length);
+    private int[] _effectHandles = [];
 
     public static SoundManager Instance => Boot.Singleton<SoundManager>();
     public static bool isNull => Boot.Slot<SoundManager>() == null;
 
-    public float BGMVolume => mixer.MusicVolume;
+    public float BGMVolume => _mixer.MusicVolume;
 
     public bool EnableBGM
     {
-        set => mixer.IsMusicMuted = !value;
+        set => _mixer.IsMusicMuted = !value;
     }
 
     public bool EnableSFX
@@ -30,7 +30,7 @@ public sealed class SoundManager : Component, IFrameStep
         set
         {
             field = value;
-            mixer.AreEffectsPaused = !value;
+            _mixer.AreEffectsPaused = !value;
         }
     } = true;
 
@@ -48,13 +48,13 @@ public sealed class SoundManager : Component, IFrameStep
 
     public void Init() => SetBGMVolume(1);
 
-    public void SetBGMVolume(float volume) => mixer.MusicVolume = volume;
+    public void SetBGMVolume(float volume) => _mixer.MusicVolume = volume;
 
     public void PlayBGM(Bgm music) => PlayBGM((int)music);
 
-    public void PlayBGM(int aID) => mixer.PlayMusic(musicNames[aID]);
+    public void PlayBGM(int aID) => _mixer.PlayMusic(_musicNames[aID]);
 
-    public void StopBGM() => mixer.StopMusic();
+    public void StopBGM() => _mixer.StopMusic();
 
     public float GetSFXDuration(int aID) => AudioDurations?[aID] ?? 0;
 
@@ -71,37 +71,37 @@ public sealed class SoundManager : Component, IFrameStep
     /// <param name="volume">Not applied: each effect's level is part of its recipe.</param>
     public void PlaySFX(int aID, float volume = 1)
     {
-        foreach (Hold hold in holds)
+        foreach (Hold hold in _holds)
         {
             if (hold.Id == aID)
                 return;
         }
-        holds.Add(new Hold(aID, Elapsed: null));
+        _holds.Add(new Hold(aID, Elapsed: null));
 
         if (!EnableSFX)
             return;
-        if (aID >= 0 && aID < effectHandles.Length)
-            Log.Guard(static play => play.mixer.PlayEffect(play.handle), (mixer, handle: effectHandles[aID]));
+        if (aID >= 0 && aID < _effectHandles.Length)
+            Log.Guard(static play => play._mixer.PlayEffect(play.handle), (_mixer, handle: _effectHandles[aID]));
         else
             Log.Error($"There is no sound effect {aID}");
     }
 
     public void OnFrame()
     {
-        for (int i = holds.Count - 1; i >= 0; i--)
+        for (int i = _holds.Count - 1; i >= 0; i--)
         {
             // The first frame's time passed partly before the effect began, so it does not count.
-            float elapsed = holds[i].Elapsed + Time.RealDelta ?? 0;
+            float elapsed = _holds[i].Elapsed + Time.RealDelta ?? 0;
             if (elapsed >= kHoldingPeriod)
-                holds.RemoveAt(i);
+                _holds.RemoveAt(i);
             else
-                holds[i] = holds[i] with { Elapsed = elapsed };
+                _holds[i] = _holds[i] with { Elapsed = elapsed };
         }
     }
 
     protected override void OnCreated()
     {
-        effectHandles = Array.ConvertAll(Enum.GetNames<Sfx>(), mixer.LoadEffect);
+        _effectHandles = Array.ConvertAll(Enum.GetNames<Sfx>(), _mixer.LoadEffect);
         Boot.Current.BackgroundChanged += OnBackgroundChanged;
         Init();
     }
@@ -109,7 +109,7 @@ public sealed class SoundManager : Component, IFrameStep
     private void OnBackgroundChanged(bool isInBackground)
     {
         if (EnableSFX)
-            mixer.AreEffectsPaused = isInBackground;
+            _mixer.AreEffectsPaused = isInBackground;
     }
 
     private readonly record struct Hold(int Id, float? Elapsed);

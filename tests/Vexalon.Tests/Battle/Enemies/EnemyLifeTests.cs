@@ -2,12 +2,12 @@ namespace Vexalon.Tests.Battle;
 
 public sealed class EnemyLifeTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Start();
-    private readonly Arena arena;
+    private readonly GameDriver _game = GameDriver.Start();
+    private readonly Arena _arena;
 
-    public EnemyLifeTests() => arena = new Arena(game);
+    public EnemyLifeTests() => _arena = new Arena(_game);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("Normal_M", 0)]
@@ -16,20 +16,20 @@ public sealed class EnemyLifeTests : IDisposable
     [InlineData("Normal_D1", 2)]
     public void WhateverLandsOnADyingEnemyItIsCountedOnce(string id, int children)
     {
-        EnemyActor enemy = arena.Put(id, new(0, 4), speed: 0);
-        EnemyActor healer = arena.Put("Sacrifice_M", new(1, 4), speed: 0);
-        game.Run(0.2f);
+        EnemyActor enemy = _arena.Put(id, new(0, 4), speed: 0);
+        EnemyActor healer = _arena.Put("Sacrifice_M", new(1, 4), speed: 0);
+        _game.Run(0.2f);
 
         healer.TheUnitStat.HP = 0;
         for (int frame = 0; frame < 120; frame++)
         {
             enemy.TheUnitStat.HP = -frame;
-            game.RunFrames();
+            _game.RunFrames();
         }
 
-        Assert.Equal(2, arena.World.EnemyRemovedCount);
-        Assert.Equal(2, arena.Hub.StatEnemyDestroyCount.Sum());
-        Assert.Equal(children, arena.World.AllEnemies.Count);
+        Assert.Equal(2, _arena.World.EnemyRemovedCount);
+        Assert.Equal(2, _arena.Hub.StatEnemyDestroyCount.Sum());
+        Assert.Equal(children, _arena.World.AllEnemies.Count);
     }
 
     [Theory]
@@ -40,25 +40,25 @@ public sealed class EnemyLifeTests : IDisposable
     [InlineData("Normal_D1", 0.5f, 16)]
     public void CoinsBurstByTheShareOfTheStagesGold(string id, float share, int coins)
     {
-        arena.World.EnemyDestroyCoin[0] = (int)MathF.Ceiling(share * arena.World.OriginGold);
-        arena.Put(id, new(2, -2), speed: 0).TheUnitStat.HP = 0;
-        game.Run(0.15f);
-        Assert.Equal(coins, game.Registry.CoinObjectPooler.SpawnedCount);
+        _arena.World.EnemyDestroyCoin[0] = (int)MathF.Ceiling(share * _arena.World.OriginGold);
+        _arena.Put(id, new(2, -2), speed: 0).TheUnitStat.HP = 0;
+        _game.Run(0.15f);
+        Assert.Equal(coins, _game.Registry.CoinObjectPooler.SpawnedCount);
     }
 
     [Fact]
     public void TwoGenerationsFlyApartWithHalfTheHitPointsEach()
     {
-        arena.Put("Normal_D2", new(0, 3), speed: 0, hp: 101);
+        _arena.Put("Normal_D2", new(0, 3), speed: 0, hp: 101);
         foreach ((int count, long hp) in new[] { (2, 50L), (4, 25L), (0, 0L) })
         {
-            arena.World.AllEnemies.ForEach(enemy => enemy.TheUnitStat.HP = 0);
-            game.Run(0.4f);
-            Assert.Equal(Enumerable.Repeat(hp, count), arena.World.AllEnemies.Select(enemy => enemy.TheUnitStat.HP));
+            _arena.World.AllEnemies.ForEach(enemy => enemy.TheUnitStat.HP = 0);
+            _game.Run(0.4f);
+            Assert.Equal(Enumerable.Repeat(hp, count), _arena.World.AllEnemies.Select(enemy => enemy.TheUnitStat.HP));
             if (count == 2)
-                Assert.All(arena.World.AllEnemies, child => Assert.True(MathF.Abs(child.Transform.Position.X) > 0.7f));
+                Assert.All(_arena.World.AllEnemies, child => Assert.True(MathF.Abs(child.Transform.Position.X) > 0.7f));
         }
-        Assert.Equal(7, arena.World.EnemyRemovedCount);
+        Assert.Equal(7, _arena.World.EnemyRemovedCount);
     }
 
     [Theory]
@@ -68,72 +68,75 @@ public sealed class EnemyLifeTests : IDisposable
     [InlineData("NormalStraight_S", -4.5f, -6)]
     public void AnEnemyBesideThePlayAreaComesIn(string id, float x, float y)
     {
-        EnemyActor enemy = arena.Put(id, new(x, y));
-        game.RunUntil(() => enemy.IsInScreen && arena.Hub.InScreenRect.Contains(enemy.Transform.Position), seconds: 3);
+        EnemyActor enemy = _arena.Put(id, new(x, y));
+        _game.RunUntil(
+            () => enemy.IsInScreen && _arena.Hub.InScreenRect.Contains(enemy.Transform.Position),
+            seconds: 3
+        );
     }
 
     [Fact]
     public void AnAuraPassesToTheNextThatEnteredButNeverToAGiver()
     {
-        arena.Put("Protect_M", new(1, 3), speed: 0);
+        _arena.Put("Protect_M", new(1, 3), speed: 0);
         string[] ids = ["Normal_M", "Protect_S", "Normal_S"];
         List<EnemyActor> others = [];
         foreach (string id in ids)
         {
-            others.Add(arena.Put(id, new(0, 3), speed: 0));
-            game.Run(0.1f);
+            others.Add(_arena.Put(id, new(0, 3), speed: 0));
+            _game.Run(0.1f);
             // Only the first giver is under test.
             others[^1].TheSensorCollider2D.Object.SetActive(false);
         }
         Assert.Equal([true, false, false], others.Select(enemy => enemy.IsShieldState));
 
         others[0].TheUnitStat.HP = 0;
-        game.Run(0.1f);
+        _game.Run(0.1f);
         Assert.Equal([false, false, true], others.Select(enemy => enemy.IsShieldState));
     }
 
     [Fact]
     public void ASlowKeepsItsFirstStrengthAndAStunLastsItsTime()
     {
-        EnemyActor enemy = arena.Put("NormalStraight_M", new(3, 6), speed: 0.25f);
+        EnemyActor enemy = _arena.Put("NormalStraight_M", new(3, 6), speed: 0.25f);
         AffectSkillManager debuffs = enemy.TheAffectSkillManager;
         debuffs.AddSkillRange(BuffType.Slow, 3, 0.5f);
-        game.Run(2);
+        _game.Run(2);
         debuffs.AddSkillRange(BuffType.Slow, 9, 0.9f);
-        game.Run(2.9f);
+        _game.Run(2.9f);
         Assert.Equal(-0.45f / 2, enemy.TheRigidbody2D.Velocity.Y, 0.01f);
 
         debuffs.AddSkillRange(BuffType.Stun, 1, 0);
-        game.Run(0.9f);
+        _game.Run(0.9f);
         Assert.Equal(default, enemy.TheRigidbody2D.Velocity);
-        game.Run(3);
+        _game.Run(3);
         Assert.Equal(-0.45f, enemy.TheRigidbody2D.Velocity.Y, 0.01f);
         Assert.Equal(
             0,
-            arena.Hub.EnemyBuffSlowParticlePool.SpawnedCount + arena.Hub.EnemyBuffStunParticlePool.SpawnedCount
+            _arena.Hub.EnemyBuffSlowParticlePool.SpawnedCount + _arena.Hub.EnemyBuffStunParticlePool.SpawnedCount
         );
     }
 
     [Fact]
     public void AReusedEnemyKeepsNothingOfItsLastLife()
     {
-        EnemyActor thorn = arena.Put("Thorn_M", new(0, 3), speed: 0);
-        game.RunUntil(() => thorn.TheFigure.Thorns.IsActiveInHierarchy);
+        EnemyActor thorn = _arena.Put("Thorn_M", new(0, 3), speed: 0);
+        _game.RunUntil(() => thorn.TheFigure.Thorns.IsActiveInHierarchy);
         thorn.TheAffectSkillManager.AddSkillRange(BuffType.Stun, 9, 0);
         thorn.OnTriggerHitView(default);
         thorn.TheUnitStat.HP = 0;
-        game.RunUntil(() => !thorn.IsRunning);
+        _game.RunUntil(() => !thorn.IsRunning);
 
-        EnemyActor heir = arena.Put("NormalStraight_M", new(0, 3), hp: 50);
+        EnemyActor heir = _arena.Put("NormalStraight_M", new(0, 3), hp: 50);
         Assert.Same(thorn, heir);
         Assert.False(heir.TheFigure.Thorns.IsActiveInHierarchy);
-        game.Run(0.2f);
+        _game.Run(0.2f);
         Assert.Equal((Vector2.One, "50"), (heir.Transform.LocalScale, heir.TheHPBMText.Text));
         Assert.True(heir.TheRigidbody2D.Velocity.Y < 0);
 
         heir.OnTriggerHitView(default);
-        game.RunUntil(() => heir.Transform.LocalScale.X < 0.9f, seconds: 0.1f);
-        game.RunUntil(() => heir.Transform.LocalScale.X == 1, seconds: 0.1f);
+        _game.RunUntil(() => heir.Transform.LocalScale.X < 0.9f, seconds: 0.1f);
+        _game.RunUntil(() => heir.Transform.LocalScale.X == 1, seconds: 0.1f);
     }
 
     [Fact]
@@ -141,11 +144,11 @@ public sealed class EnemyLifeTests : IDisposable
     {
         EnemyUnitData unit = DataManager.Instance.TheEnemyUnitDataCollection.DataDict["Normal_M"];
         EnemyActor parent = EnemyActor.Spawn(unit, new(2, 3), 0, new(), worldSpeedRatio: 0, reproductionTime: 1);
-        arena.World.AllEnemies.Add(parent);
-        game.Run(2.45f);
-        Assert.Same(parent, Assert.Single(arena.World.AllEnemies));
-        game.Run(0.2f);
-        Assert.NotSame(parent, Assert.Single(arena.World.AllEnemies));
-        Assert.Equal(0, arena.World.EnemyRemovedCount);
+        _arena.World.AllEnemies.Add(parent);
+        _game.Run(2.45f);
+        Assert.Same(parent, Assert.Single(_arena.World.AllEnemies));
+        _game.Run(0.2f);
+        Assert.NotSame(parent, Assert.Single(_arena.World.AllEnemies));
+        Assert.Equal(0, _arena.World.EnemyRemovedCount);
     }
 }

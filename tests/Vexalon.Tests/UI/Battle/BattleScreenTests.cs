@@ -7,40 +7,40 @@ public sealed class BattleScreenTests : IDisposable
     private const int Stage = 6;
     private const float SlowMotion = 0.07f;
 
-    private readonly GameDriver game = GameDriver.Start(save => save.SkipToStage(Stage));
+    private readonly GameDriver _game = GameDriver.Start(save => save.SkipToStage(Stage));
 
-    private UIGameMainPanel Hud => game.Registry.TheUIGameMainPanel;
-    private UIGameRestDraggingPanel Overlay => game.Registry.TheUIGameRestDraggingPanel;
-    private UIGamePausePanel Pause => game.Registry.TheUIGamePausePanel;
+    private UIGameMainPanel Hud => _game.Registry.TheUIGameMainPanel;
+    private UIGameRestDraggingPanel Overlay => _game.Registry.TheUIGameRestDraggingPanel;
+    private UIGamePausePanel Pause => _game.Registry.TheUIGamePausePanel;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TheHudFollowsEnemiesGoldAndItems()
     {
-        game.StartBattleOf(
+        _game.StartBattleOf(
             Stage,
             BattleSteps.Wave(0, [.. Enumerable.Repeat("Normal_M", 4)]),
             BattleSteps.Wave(100, "Normal_M", "Normal_M")
         );
-        Assert.True(game.Shows("STAGE 7") && game.Shows("Enemies left 100%"));
-        game.RunUntil(() => game.World.AllEnemies.Count == 4);
-        game.KillEnemies();
-        game.RunUntil(() => game.Shows("Enemies left 34%"));
-        Assert.Equal($"{game.World.EarnGold}", Hud.CoinQuantityText.Text);
+        Assert.True(_game.Shows("STAGE 7") && _game.Shows("Enemies left 100%"));
+        _game.RunUntil(() => _game.World.AllEnemies.Count == 4);
+        _game.KillEnemies();
+        _game.RunUntil(() => _game.Shows("Enemies left 34%"));
+        Assert.Equal($"{_game.World.EarnGold}", Hud.CoinQuantityText.Text);
 
         var older = Hud.GetItemElementBorder(DataManager.Instance.GetItemIndexWithType(ItemType.Attack));
         var newer = Hud.GetItemElementBorder(DataManager.Instance.GetItemIndexWithType(ItemType.Shield));
         float duration = DataManager.Instance.TheItemDataCollection.DataArray[older.DataIndex].Time;
-        game.World.AddItem(ItemType.Attack);
-        game.Run(duration / 2);
-        game.World.AddItem(ItemType.Shield);
-        game.RunFrames();
+        _game.World.AddItem(ItemType.Attack);
+        _game.Run(duration / 2);
+        _game.World.AddItem(ItemType.Shield);
+        _game.RunFrames();
         Assert.False(Hud.EnemyCountEffect.Enabled, "The gauge's flash must end dark.");
         Assert.Equal(0.5f, older.Border.FillAmount, 0.02f);
         Assert.True(UIProbe.ScreenPositionOf(newer.Root).Y < UIProbe.ScreenPositionOf(older.Root).Y);
 
-        game.Run(duration / 2 + 0.1f);
+        _game.Run(duration / 2 + 0.1f);
         Assert.False(older.Root.IsRunning);
         Assert.Equal(1, newer.Border.FillAmount);
     }
@@ -48,84 +48,84 @@ public sealed class BattleScreenTests : IDisposable
     [Fact]
     public void LettingGoSlowsTheGameAndHoldsFireUntilTheNextPress()
     {
-        game.StartEmptyBattle(Stage);
-        game.Click(ResultSteps.Nowhere);
-        game.Run(1);
+        _game.StartEmptyBattle(Stage);
+        _game.Click(ResultSteps.Nowhere);
+        _game.Run(1);
         Assert.Equal(SlowMotion, Time.Scale);
-        Assert.True(Overlay.IsRunning && game.Ship.TheEmitterObject.IsStop);
+        Assert.True(Overlay.IsRunning && _game.Ship.TheEmitterObject.IsStop);
 
-        game.Press(ResultSteps.Nowhere);
-        game.Run(1);
+        _game.Press(ResultSteps.Nowhere);
+        _game.Run(1);
         Assert.Equal(1, Time.Scale);
-        Assert.False(Overlay.IsRunning || game.Ship.TheEmitterObject.IsStop);
+        Assert.False(Overlay.IsRunning || _game.Ship.TheEmitterObject.IsStop);
     }
 
     [Fact]
     public void OnlyItsButtonsEndAPauseAndResumeLeadsIntoSlowMotion()
     {
-        game.StartEmptyBattle(Stage);
-        game.Click(ResultSteps.Nowhere);
-        game.Click(Overlay.PauseBtn);
-        Vector2 position = game.Ship.Transform.Position;
+        _game.StartEmptyBattle(Stage);
+        _game.Click(ResultSteps.Nowhere);
+        _game.Click(Overlay.PauseBtn);
+        Vector2 position = _game.Ship.Transform.Position;
 
-        game.Back();
-        game.Drag(ResultSteps.Nowhere, new(300, 1200));
-        game.LeaveAndReturn();
-        game.Run(1);
+        _game.Back();
+        _game.Drag(ResultSteps.Nowhere, new(300, 1200));
+        _game.LeaveAndReturn();
+        _game.Run(1);
         Assert.True(Pause.IsOpen);
         Assert.Equal(0, Time.Scale);
 
-        game.Click(Pause.ResumeBtn);
-        game.Run(3);
+        _game.Click(Pause.ResumeBtn);
+        _game.Run(3);
         Assert.Equal(SlowMotion, Time.Scale);
-        Assert.Equal(position, game.Ship.Transform.Position);
+        Assert.Equal(position, _game.Ship.Transform.Position);
     }
 
     [Fact]
     public void LosingTheFocusPausesOnlyAShipInPlay()
     {
-        game.StartEmptyBattle(Stage);
-        game.Press(ResultSteps.Nowhere);
-        game.SetFocus(false);
+        _game.StartEmptyBattle(Stage);
+        _game.Press(ResultSteps.Nowhere);
+        _game.SetFocus(false);
         Assert.Equal(1, Pause.Get<Transition>()!.Presence);
-        game.SetFocus(true);
-        game.Run(1);
+        _game.SetFocus(true);
+        _game.Run(1);
         Assert.Equal(0, Time.Scale);
-        game.Release();
-        game.Click(Pause.ResumeBtn);
+        _game.Release();
+        _game.Click(Pause.ResumeBtn);
 
-        game.Press(ResultSteps.Nowhere);
-        game.Crash();
-        game.LeaveAndReturn();
+        _game.Press(ResultSteps.Nowhere);
+        _game.Crash();
+        _game.LeaveAndReturn();
         Assert.False(Pause.IsOpen);
     }
 
     [Fact]
     public void ThePauseNeverOutlivesTheBattle()
     {
-        game.StartBattleOf(Stage, BattleSteps.Wave(0, "Normal_M"));
-        game.WinBattle();
-        game.Back();
+        _game.StartBattleOf(Stage, BattleSteps.Wave(0, "Normal_M"));
+        _game.WinBattle();
+        _game.Back();
         Assert.False(Pause.IsOpen);
-        game.LeaveResult(game.FinishResult().HomeBtn);
+        _game.LeaveResult(_game.FinishResult().HomeBtn);
 
-        game.StartEmptyBattle(Stage);
-        game.Crash();
-        game.Back();
-        game.WaitFor<UIGameResultFailurePanel>();
+        _game.StartEmptyBattle(Stage);
+        _game.Crash();
+        _game.Back();
+        _game.WaitFor<UIGameResultFailurePanel>();
         Assert.False(Pause.IsOpen);
-        game.LeaveResult(game.FinishResult().HomeBtn);
+        _game.LeaveResult(_game.FinishResult().HomeBtn);
         Assert.Equal(1, Time.Scale);
     }
 
     [Fact]
     public void ResumingOverALostShipReturnsToFullSpeed()
     {
-        game.StartEmptyBattle(Stage);
-        game.Crash();
-        game.Back();
-        game.Click(Pause.ResumeBtn);
-        game.Run(0.3f);
+        _game.StartEmptyBattle(Stage);
+        _game.Crash();
+        _game.Back();
+        _game.Click(Pause.ResumeBtn);
+        _game.Run(0.3f);
         Assert.Equal((1, false), (Time.Scale, Overlay.IsRunning));
     }
 
@@ -134,50 +134,50 @@ public sealed class BattleScreenTests : IDisposable
     [InlineData(999, 1000, 1)]
     public void TheShareLeftIsRoundedUpWithoutFloatNoise(int removed, int total, int percent)
     {
-        game.StartEmptyBattle(Stage);
+        _game.StartEmptyBattle(Stage);
         Hud.UpdateInternalEnemyCount(1 - (float)removed / total);
-        Assert.True(game.Shows($"Enemies left {percent}%"));
+        Assert.True(_game.Shows($"Enemies left {percent}%"));
     }
 
     [Fact]
     public void TheReinforcementComesOnceAStage()
     {
-        game.StartEmptyBattle(Stage);
-        game.Click(ResultSteps.Nowhere);
-        game.Click(Overlay.ReinforcementADBtn);
-        game.CloseAd();
-        Assert.False(game.World.IsItemActive(ItemType.Shield));
+        _game.StartEmptyBattle(Stage);
+        _game.Click(ResultSteps.Nowhere);
+        _game.Click(Overlay.ReinforcementADBtn);
+        _game.CloseAd();
+        Assert.False(_game.World.IsItemActive(ItemType.Shield));
 
-        game.Click(ResultSteps.Nowhere);
-        game.Click(Overlay.ReinforcementADBtn);
-        game.WatchAd();
-        Assert.True(game.World.IsItemActive(ItemType.Shield));
-        game.Click(ResultSteps.Nowhere);
+        _game.Click(ResultSteps.Nowhere);
+        _game.Click(Overlay.ReinforcementADBtn);
+        _game.WatchAd();
+        Assert.True(_game.World.IsItemActive(ItemType.Shield));
+        _game.Click(ResultSteps.Nowhere);
         Assert.True(Overlay.IsRunning && !Overlay.ReinforcementADBtn.IsRunning);
 
-        game.GiveUp();
-        game.LeaveResult(game.FinishResult().HomeBtn);
-        game.StartEmptyBattle(Stage);
-        game.Click(ResultSteps.Nowhere);
-        game.RunUntil(() => game.CanClick(Overlay.ReinforcementADBtn));
+        _game.GiveUp();
+        _game.LeaveResult(_game.FinishResult().HomeBtn);
+        _game.StartEmptyBattle(Stage);
+        _game.Click(ResultSteps.Nowhere);
+        _game.RunUntil(() => _game.CanClick(Overlay.ReinforcementADBtn));
     }
 
     [Fact]
     public void AVideoInTheLastSecondRevivesOnceAStage()
     {
         UIGameResurrectionPanel offer = CrashIntoOffer();
-        game.Back();
-        game.Run(4.8f);
+        _game.Back();
+        _game.Run(4.8f);
         Assert.Equal("0", offer.CountText.Text);
-        game.Click(offer.ResurrectionBtn);
-        game.WatchAd();
-        Assert.True(game.World.IsInPlay && game.Ship.IsResurrectionInvincible);
+        _game.Click(offer.ResurrectionBtn);
+        _game.WatchAd();
+        Assert.True(_game.World.IsInPlay && _game.Ship.IsResurrectionInvincible);
         Assert.Empty(UIPopup.LastPopupStack);
 
-        game.KillEnemies();
-        game.RunUntil(() => !game.Ship.IsResurrectionInvincible, seconds: 6);
-        game.Crash();
-        game.WaitFor<UIGameResultFailurePanel>(seconds: 2.5f);
+        _game.KillEnemies();
+        _game.RunUntil(() => !_game.Ship.IsResurrectionInvincible, seconds: 6);
+        _game.Crash();
+        _game.WaitFor<UIGameResultFailurePanel>(seconds: 2.5f);
     }
 
     [Theory]
@@ -186,17 +186,17 @@ public sealed class BattleScreenTests : IDisposable
     public void TheOfferRunsOutAndEachSkipDropsTheRestOfASecond(int skips, float seconds)
     {
         UIGameResurrectionPanel offer = CrashIntoOffer();
-        long opened = game.Frames;
+        long opened = _game.Frames;
         for (int i = 0; i < skips; i++)
-            game.Click(offer.SkipCountBtn);
-        game.WaitFor<UIGameResultFailurePanel>();
-        Assert.Equal(seconds, (game.Frames - opened) / 60f, 0.15f);
+            _game.Click(offer.SkipCountBtn);
+        _game.WaitFor<UIGameResultFailurePanel>();
+        Assert.Equal(seconds, (_game.Frames - opened) / 60f, 0.15f);
     }
 
     private UIGameResurrectionPanel CrashIntoOffer()
     {
-        game.StartEmptyBattle(Stage);
-        game.Crash();
-        return game.WaitFor<UIGameResurrectionPanel>();
+        _game.StartEmptyBattle(Stage);
+        _game.Crash();
+        return _game.WaitFor<UIGameResurrectionPanel>();
     }
 }

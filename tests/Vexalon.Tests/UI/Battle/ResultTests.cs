@@ -8,38 +8,38 @@ public sealed class ResultTests : IDisposable
     /// <summary>The seventh stage: it has no box and no drone.</summary>
     private const int Stage = 6;
 
-    private readonly GameDriver game = GameDriver.Start(save =>
+    private readonly GameDriver _game = GameDriver.Start(save =>
     {
         save.SkipToStage(Stage);
         save.Inventory.Gold.Quantity = 0;
     });
 
-    private long Gold => game.User.Inventory.Gold.Quantity;
-    private PackedUserData Save => game.User.ThePackedUserData;
+    private long Gold => _game.User.Inventory.Gold.Quantity;
+    private PackedUserData Save => _game.User.ThePackedUserData;
 
     private List<JsonNode> Reports =>
         [
-            .. game
+            .. _game
                 .User.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue.Select(item =>
                     JsonNode.Parse(item.BodyJsonString)!
                 )
                 .Where(report => $"{report["level"]}" != "0"),
         ];
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TheShopCannotOpenBeforeTheResultHasBeenTold()
     {
         UIGameResultPanel result = Win();
-        Vector2 plus = UIProbe.ScreenPositionOf(game.Registry.CurrencyBar.GoldBtn);
-        game.RunUntil(() =>
+        Vector2 plus = UIProbe.ScreenPositionOf(_game.Registry.CurrencyBar.GoldBtn);
+        _game.RunUntil(() =>
         {
             Assert.Same(result, UIPopup.Top);
-            game.Click(plus);
+            _game.Click(plus);
             return !result.DirectorNextBtn.IsRunning;
         });
-        game.Reach(game.Registry.CurrencyBar.GoldBtn);
+        _game.Reach(_game.Registry.CurrencyBar.GoldBtn);
     }
 
     [Theory]
@@ -50,18 +50,18 @@ public sealed class ResultTests : IDisposable
     public void HammeringThroughAResultIsQuickAndGrantsOnce(bool isWon, bool withBackKey)
     {
         UIGameResultPanel result = isWon ? Win() : LoseAfterThreeOfFour();
-        int earned = game.World.EarnGold;
-        long opened = game.Frames;
-        while (result.IsOpen && game.Frames - opened < 1000)
+        int earned = _game.World.EarnGold;
+        long opened = _game.Frames;
+        while (result.IsOpen && _game.Frames - opened < 1000)
         {
             if (withBackKey)
-                game.Back();
+                _game.Back();
             else
-                game.Click(UIProbe.ScreenPositionOf(result.HomeBtn));
+                _game.Click(UIProbe.ScreenPositionOf(result.HomeBtn));
         }
 
-        Assert.InRange((game.Frames - opened) / 60f, 1, 3.2f);
-        Assert.Equal(SceneStateManager.SceneState.Main, game.State);
+        Assert.InRange((_game.Frames - opened) / 60f, 1, 3.2f);
+        Assert.Equal(SceneStateManager.SceneState.Main, _game.State);
         Assert.Equal(earned, Gold);
         Assert.Equal(isWon ? 1 : 0, Save.ThePackedUserStageInfo[Stage].ClearCount);
         Assert.Single(Reports);
@@ -73,10 +73,10 @@ public sealed class ResultTests : IDisposable
     public void ClosingTheWindowOverAResultKeepsTheClearOnce(bool isPastMissions)
     {
         Win();
-        int earned = game.World.EarnGold;
+        int earned = _game.World.EarnGold;
         if (isPastMissions)
-            game.FinishResult();
-        game.Restart();
+            _game.FinishResult();
+        _game.Restart();
 
         Assert.Equal((earned, 1), (Gold, Save.ThePackedUserStageInfo[Stage].ClearCount));
         Assert.Single(Reports);
@@ -86,44 +86,44 @@ public sealed class ResultTests : IDisposable
     public void AResultGoesOnAfterAVisitToTheShop()
     {
         UIGameResultPanel result = Win();
-        game.ClickUntil(() => result.EnemyCountGauge.IsRunning);
-        game.Click(game.Registry.CurrencyBar.GoldBtn);
-        game.Run(2);
-        Assert.False(game.CanClick(result.HomeBtn));
-        game.Back();
-        game.LeaveResult(game.FinishResult().HomeBtn);
+        _game.ClickUntil(() => result.EnemyCountGauge.IsRunning);
+        _game.Click(_game.Registry.CurrencyBar.GoldBtn);
+        _game.Run(2);
+        Assert.False(_game.CanClick(result.HomeBtn));
+        _game.Back();
+        _game.LeaveResult(_game.FinishResult().HomeBtn);
     }
 
     [Fact]
     public void TheRewardIsDoubledOnceAndOnlyForAWholeVideo()
     {
         Win();
-        UIGameResultPanel result = game.FinishResult();
-        int earned = game.World.EarnGold;
+        UIGameResultPanel result = _game.FinishResult();
+        int earned = _game.World.EarnGold;
 
-        game.Click(result.DoubleRewardBtn);
-        game.CloseAd();
+        _game.Click(result.DoubleRewardBtn);
+        _game.CloseAd();
         Assert.Equal(earned, Gold);
 
-        game.Click(result.DoubleRewardBtn);
-        game.WatchAd();
-        game.Run(3);
+        _game.Click(result.DoubleRewardBtn);
+        _game.WatchAd();
+        _game.Run(3);
         Assert.Equal(2 * earned, Gold);
-        Assert.Equal(Gold, game.Registry.CurrencyBar.TheCurrenyTopAssets[0].ShownQuantity);
-        Assert.False(game.CanClick(result.DoubleRewardBtn));
-        Assert.Equal(["""ADS {"Result2XCount":"1","Result2XStage":"7"}"""], game.Host.LoggedEvents("usage", "ADS"));
+        Assert.Equal(Gold, _game.Registry.CurrencyBar.TheCurrenyTopAssets[0].ShownQuantity);
+        Assert.False(_game.CanClick(result.DoubleRewardBtn));
+        Assert.Equal(["""ADS {"Result2XCount":"1","Result2XStage":"7"}"""], _game.Host.LoggedEvents("usage", "ADS"));
     }
 
     [Fact]
     public void ADefeatShowsAndReportsItsShareAndOnlyTheFirstPlayCountsAsFirst()
     {
         UIGameResultPanel result = LoseAfterThreeOfFour();
-        game.FinishResult();
-        Assert.True(game.Shows("75%"));
+        _game.FinishResult();
+        Assert.True(_game.Shows("75%"));
         Assert.Equal(0.75f, result.EnemyCountGauge.Value);
-        game.LeaveResult(result.HomeBtn);
+        _game.LeaveResult(result.HomeBtn);
         Win();
-        game.FinishResult();
+        _game.FinishResult();
 
         Assert.Equal(
             ["7 N 75", "7 Y 100"],
@@ -134,11 +134,12 @@ public sealed class ResultTests : IDisposable
                 """GameEnd {"StageTotal_First":"7","StageLose_First":"7","StageTotal":"7","StageLose":"7"}""",
                 """GameEnd {"StageTotal":"7","StageWin":"7"}""",
             ],
-            game.Host.LoggedEvents("usage", "GameEnd").TakeLast(2)
+            _game.Host.LoggedEvents("usage", "GameEnd").TakeLast(2)
         );
         Assert.Equal(
             ["StageTotalFirst", "StageLoseFirst", "StageTotal", "StageLose", "StageTotal", "StageWin"],
-            game.Host.LoggedEvents("events", "GameEnd_")
+            _game
+                .Host.LoggedEvents("events", "GameEnd_")
                 .Where(line => line.Contains('7'))
                 .Select(line => line.Split('_', ' ')[1])
         );
@@ -147,22 +148,25 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void AClearReportsTheFleetItsBoostersAndVideos()
     {
-        game.User.EquipDrones("", "DRN002", level: 4);
+        _game.User.EquipDrones("", "DRN002", level: 4);
         (Save.ThePackedFighterInfo.PowerLevel, Save.ThePackedFighterInfo.CapacityLevel) = (2, 1);
-        game.Click(game.OpenReadyPanel().ADAllBoosterBtn);
-        game.WatchAd();
-        game.RunUntil(() => game.World.IsInPlay);
-        game.MakeShipInvincible();
-        game.WinBattle();
-        game.FinishResult();
+        _game.Click(_game.OpenReadyPanel().ADAllBoosterBtn);
+        _game.WatchAd();
+        _game.RunUntil(() => _game.World.IsInPlay);
+        _game.MakeShipInvincible();
+        _game.WinBattle();
+        _game.FinishResult();
 
         JsonNode report = Assert.Single(Reports);
         Assert.Equal(
             ["3", "2", "", "0", "DRN002", "5", """{"BST001":1,"BST002":1,"BST003":1}""", """{"BoosterAll":1}"""],
             Values("fpower frange dronetypeleft dronelevelleft dronetyperight dronelevelright booster ads")
         );
-        Assert.All(Values("levelgold nowgold"), gold => Assert.Equal($"{game.World.EarnGold}", gold));
-        Assert.Equal(["""ADS {"BoosterAllCount":"1","BoosterAllStage":"7"}"""], game.Host.LoggedEvents("usage", "ADS"));
+        Assert.All(Values("levelgold nowgold"), gold => Assert.Equal($"{_game.World.EarnGold}", gold));
+        Assert.Equal(
+            ["""ADS {"BoosterAllCount":"1","BoosterAllStage":"7"}"""],
+            _game.Host.LoggedEvents("usage", "ADS")
+        );
 
         IEnumerable<string> Values(string keys) => keys.Split(' ').Select(key => $"{report[key]}");
     }
@@ -172,25 +176,25 @@ public sealed class ResultTests : IDisposable
     {
         // That box always holds gold.
         Win(Array.FindIndex(DataManager.Instance.TheStageDataCollection.DataArray, row => row.RewardBox == "Clear"));
-        int earned = game.World.EarnGold;
-        game.Restart();
+        int earned = _game.World.EarnGold;
+        _game.Restart();
         Assert.True(Gold > earned);
     }
 
     [Fact]
     public void ADefeatLogsEachDeathAndTheVideosWatched()
     {
-        game.StartEmptyBattle(Stage);
-        game.Crash();
-        game.Click(game.WaitFor<UIGameResurrectionPanel>().ResurrectionBtn);
-        game.WatchAd();
-        game.KillEnemies();
-        game.RunUntil(() => !game.Ship.IsResurrectionInvincible);
-        game.Crash();
-        game.FinishResult();
+        _game.StartEmptyBattle(Stage);
+        _game.Crash();
+        _game.Click(_game.WaitFor<UIGameResurrectionPanel>().ResurrectionBtn);
+        _game.WatchAd();
+        _game.KillEnemies();
+        _game.RunUntil(() => !_game.Ship.IsResurrectionInvincible);
+        _game.Crash();
+        _game.FinishResult();
 
-        Assert.Equal(2, game.Host.LoggedEvents("usage", "GameFail").Count(line => line.Contains("\"7_Dir[")));
-        Assert.Equal(["""ADS {"ReviveCount":"1"}"""], game.Host.LoggedEvents("events", "ADS"));
+        Assert.Equal(2, _game.Host.LoggedEvents("usage", "GameFail").Count(line => line.Contains("\"7_Dir[")));
+        Assert.Equal(["""ADS {"ReviveCount":"1"}"""], _game.Host.LoggedEvents("events", "ADS"));
     }
 
     [Fact]
@@ -199,36 +203,36 @@ public sealed class ResultTests : IDisposable
         StageData stage = DataManager.Instance.TheStageDataCollection!.DataArray.First(stage =>
             stage is { DataIndex: > 0, DroneUnlock: not "" }
         );
-        game.User.Personal.OpenedStageIndex = 50;
+        _game.User.Personal.OpenedStageIndex = 50;
         Win(stage.DataIndex);
-        game.ClickUntil(() => game.Find<DroneUnlockCard>() != null);
-        game.Run(3);
-        Assert.NotNull(game.Find<DroneUnlockCard>());
-        game.LeaveResult(game.FinishResult().HomeBtn);
+        _game.ClickUntil(() => _game.Find<DroneUnlockCard>() != null);
+        _game.Run(3);
+        Assert.NotNull(_game.Find<DroneUnlockCard>());
+        _game.LeaveResult(_game.FinishResult().HomeBtn);
 
         Assert.True(Save.ThePackedDroneInventoryMap[stage.DroneUnlock].Owned);
-        Assert.True(game.Registry.TheUIMainMenuPanel.MainDroneNewMark.Object.IsActiveSelf);
-        Assert.Equal(50, game.User.Personal.OpenedStageIndex);
-        Assert.Equal(stage.DataIndex + 1, game.User.Personal.LastPlayedStageIndex);
+        Assert.True(_game.Registry.TheUIMainMenuPanel.MainDroneNewMark.Object.IsActiveSelf);
+        Assert.Equal(50, _game.User.Personal.OpenedStageIndex);
+        Assert.Equal(stage.DataIndex + 1, _game.User.Personal.LastPlayedStageIndex);
     }
 
     [Fact]
     public void AStagesBoxComesBeforeTheCardOfItsFirstClearOnly()
     {
         int stage = Array.FindIndex(DataManager.Instance.TheStageDataCollection.DataArray, row => row.RewardBox != "");
-        game.User.QueueGift("gem", 1000);
+        _game.User.QueueGift("gem", 1000);
         List<bool> boxes = [];
         for (int clear = 0; clear < 2; clear++)
         {
             UIGameResultPanel result = Win(stage);
-            UIRewardBoxPopup box = game.Registry.TheUIRewardBoxPopup;
-            game.ClickUntil(() => box.IsOpen || result.EnemyCountGauge.IsRunning);
+            UIRewardBoxPopup box = _game.Registry.TheUIRewardBoxPopup;
+            _game.ClickUntil(() => box.IsOpen || result.EnemyCountGauge.IsRunning);
             boxes.Add(box.IsOpen && !result.EnemyCountGauge.IsRunning);
-            game.FinishResult();
+            _game.FinishResult();
             // A waiting gift belongs to the lobby.
-            Assert.Equal(clear == 1, game.User.Inventory.Gem.Quantity >= 1000);
-            game.LeaveResult(result.HomeBtn);
-            game.ClickThroughRewardBoxes();
+            Assert.Equal(clear == 1, _game.User.Inventory.Gem.Quantity >= 1000);
+            _game.LeaveResult(result.HomeBtn);
+            _game.ClickThroughRewardBoxes();
         }
         Assert.Equal([true, false], boxes);
     }
@@ -243,13 +247,13 @@ public sealed class ResultTests : IDisposable
             claimed.GetCount = 1;
 
         UIGameResultPanel result = Win();
-        Assert.Contains($"{objective - 1}/{objective}", game.Texts);
-        game.Run(2);
+        Assert.Contains($"{objective - 1}/{objective}", _game.Texts);
+        _game.Run(2);
         Assert.Equal("Complete", result.Missions.UIMissionElementAssetArr[0].GaugeTextLoc.TextInst.Text);
-        game.LeaveResult(game.FinishResult().HomeBtn);
+        _game.LeaveResult(_game.FinishResult().HomeBtn);
 
         Win();
-        game.RunUntil(() => game.CanClick(result.HomeBtn), seconds: 2);
+        _game.RunUntil(() => _game.CanClick(result.HomeBtn), seconds: 2);
     }
 
     [Fact]
@@ -259,60 +263,60 @@ public sealed class ResultTests : IDisposable
         book[(int)DictionaryType.Enemy]["Normal"].TotalQuantity = 299;
         book[(int)DictionaryType.Item]["Gold"].TotalQuantity = 19;
         book[(int)DictionaryType.Item]["Gold"].CollectCount = 1;
-        game.StartBattleOf(Stage, BattleSteps.Wave(3, "Normal_M", "Normal_M"));
-        game.DropItem(ItemType.Gold, game.Ship.Transform.Position);
-        game.WinBattle();
-        game.FinishResult();
+        _game.StartBattleOf(Stage, BattleSteps.Wave(3, "Normal_M", "Normal_M"));
+        _game.DropItem(ItemType.Gold, _game.Ship.Transform.Position);
+        _game.WinBattle();
+        _game.FinishResult();
 
-        game.RunUntil(() => game.Shows("Gold Rush") && game.Shows("10/10"), seconds: 1);
-        game.RunUntil(() => game.Shows("Drifter") && game.Shows("301/300"), seconds: 3);
-        game.RunUntil(() => game.Find<MilestoneBanner>() == null, seconds: 3);
+        _game.RunUntil(() => _game.Shows("Gold Rush") && _game.Shows("10/10"), seconds: 1);
+        _game.RunUntil(() => _game.Shows("Drifter") && _game.Shows("301/300"), seconds: 3);
+        _game.RunUntil(() => _game.Find<MilestoneBanner>() == null, seconds: 3);
     }
 
     [Fact]
     public void AnEndlessBattlePaysItsGoldAndChangesNoProgress()
     {
-        game.StartBattle(mode: GameModeType.Infinity);
-        game.RunUntil(() =>
+        _game.StartBattle(mode: GameModeType.Infinity);
+        _game.RunUntil(() =>
         {
-            game.KillEnemies();
-            return game.World.EarnGold > 0;
+            _game.KillEnemies();
+            return _game.World.EarnGold > 0;
         });
-        game.Run(0.5f);
-        Assert.True(game.Shows("ENDLESS") && game.Shows("Enemies left 0%"));
-        game.GiveUp();
-        UIGameResultPanel result = game.FinishResult();
-        Assert.Contains("0%", game.Texts);
-        int earned = game.World.EarnGold;
-        game.LeaveResult(result.HomeBtn);
+        _game.Run(0.5f);
+        Assert.True(_game.Shows("ENDLESS") && _game.Shows("Enemies left 0%"));
+        _game.GiveUp();
+        UIGameResultPanel result = _game.FinishResult();
+        Assert.Contains("0%", _game.Texts);
+        int earned = _game.World.EarnGold;
+        _game.LeaveResult(result.HomeBtn);
 
         Assert.Equal(earned, Gold);
-        Assert.Equal((Stage, Stage), (game.User.Personal.OpenedStageIndex, game.User.Personal.LastPlayedStageIndex));
+        Assert.Equal((Stage, Stage), (_game.User.Personal.OpenedStageIndex, _game.User.Personal.LastPlayedStageIndex));
         Assert.Empty(Reports);
     }
 
     private UIGameResultPanel Win(int stage = Stage)
     {
         // Fewer than four enemies carry no gold.
-        game.StartBattleOf(stage, BattleSteps.Wave(0, "Normal_M", "Normal_M", "Normal_M", "Normal_M"));
-        game.WinBattle();
-        Assert.True(game.World.EarnGold > 0);
-        return game.WaitFor<UIGameResultSuccessPanel>();
+        _game.StartBattleOf(stage, BattleSteps.Wave(0, "Normal_M", "Normal_M", "Normal_M", "Normal_M"));
+        _game.WinBattle();
+        Assert.True(_game.World.EarnGold > 0);
+        return _game.WaitFor<UIGameResultSuccessPanel>();
     }
 
     private UIGameResultPanel LoseAfterThreeOfFour()
     {
-        game.StartBattleOf(
+        _game.StartBattleOf(
             Stage,
             BattleSteps.Wave(0, "Normal_M", "Normal_M", "Normal_M"),
             BattleSteps.Wave(100, "Normal_M")
         );
-        game.RunUntil(() =>
+        _game.RunUntil(() =>
         {
-            game.KillEnemies();
-            return game.World.EnemyRemovedCount == 3;
+            _game.KillEnemies();
+            return _game.World.EnemyRemovedCount == 3;
         });
-        game.GiveUp();
-        return game.WaitFor<UIGameResultFailurePanel>();
+        _game.GiveUp();
+        return _game.WaitFor<UIGameResultFailurePanel>();
     }
 }

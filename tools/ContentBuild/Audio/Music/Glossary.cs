@@ -9,15 +9,15 @@ public sealed class Glossary
 
     public sealed class Names<T>(string kind)
     {
-        private readonly Dictionary<string, T> values = [];
+        private readonly Dictionary<string, T> _values = [];
 
         public void Add(Statement definition, T value)
         {
-            if (!values.TryAdd(definition.Name, value))
+            if (!_values.TryAdd(definition.Name, value))
                 throw definition.Error($"the {kind} '{definition.Name}' is defined twice");
         }
 
         public T Find(string name, Statement user) =>
-            values.TryGetValue(name, out var value) ? value : throw user.Error($"no {kind} '{name}' above this line");
+            _values.TryGetValue(name, out var value) ? value : throw user.Error($"no {kind} '{name}' above this line");
     }
 }

@@ -14,23 +14,23 @@ public sealed class LoopMix(int length, int beatSamples)
     private const float PumpFallBeats = 0.03f;
     private const float PumpRiseBeats = 0.6f;
 
-    private readonly float[][] dry = [new float[length], new float[length]];
-    private readonly float[] echoSend = new float[length];
-    private readonly float[] hallSend = new float[length];
-    private readonly float[] duck = [.. Enumerable.Range(0, beatSamples).Select(i => Duck((float)i / beatSamples))];
+    private readonly float[][] _dry = [new float[length], new float[length]];
+    private readonly float[] _echoSend = new float[length];
+    private readonly float[] _hallSend = new float[length];
+    private readonly float[] _duck = [.. Enumerable.Range(0, beatSamples).Select(i => Duck((float)i / beatSamples))];
 
     public void Add(Instrument instrument, float[][] take, int start, float velocity)
     {
         for (int i = 0; i < take[0].Length; i++)
         {
             int at = (start + i) % length;
-            float gain = velocity * (1 - instrument.Pump * duck[at % beatSamples]);
+            float gain = velocity * (1 - instrument.Pump * _duck[at % beatSamples]);
             float left = take[0][i] * gain;
             float right = take[1][i] * gain;
-            dry[0][at] += left;
-            dry[1][at] += right;
-            echoSend[at] += (left + right) / 2 * instrument.Echo;
-            hallSend[at] += (left + right) / 2 * instrument.Reverb;
+            _dry[0][at] += left;
+            _dry[1][at] += right;
+            _echoSend[at] += (left + right) / 2 * instrument.Echo;
+            _hallSend[at] += (left + right) / 2 * instrument.Reverb;
         }
     }
 
@@ -38,18 +38,18 @@ public sealed class LoopMix(int length, int beatSamples)
     {
         Parallel.For(
             0,
-            dry.Length,
+            _dry.Length,
             side =>
             {
                 AddEchoes(side);
                 Pcm.Add(
-                    Circular(hallSend, hallSeconds, send => Reverb.Of(send, hallSeconds, side * HallSpread)),
-                    dry[side]
+                    Circular(_hallSend, hallSeconds, send => Reverb.Of(send, hallSeconds, side * HallSpread)),
+                    _dry[side]
                 );
-                dry[side] = Circular(dry[side], RumbleFilterSeconds, Filter.WithoutRumble);
+                _dry[side] = Circular(_dry[side], RumbleFilterSeconds, Filter.WithoutRumble);
             }
         );
-        return dry;
+        return _dry;
     }
 
     // The repeats bounce from ear to ear.
@@ -60,7 +60,7 @@ public sealed class LoopMix(int length, int beatSamples)
             int delay = (int)((repeat + 1) * EchoBeats * beatSamples);
             float gain = MathF.Pow(EchoFeedback, repeat);
             for (int i = 0; i < length; i++)
-                dry[side][(i + delay) % length] += echoSend[i] * gain;
+                _dry[side][(i + delay) % length] += _echoSend[i] * gain;
         }
     }
 

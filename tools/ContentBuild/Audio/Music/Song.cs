@@ -8,11 +8,11 @@ public sealed class Song : ISound
     // Notes are let go a little early so that repeated ones speak.
     private const float Legato = 0.92f;
 
-    private readonly List<(Instrument Instrument, Stroke Stroke)> strokes = [];
-    private readonly int stepSamples;
-    private readonly float level;
-    private readonly float hallSeconds;
-    private int steps;
+    private readonly List<(Instrument Instrument, Stroke Stroke)> _strokes = [];
+    private readonly int _stepSamples;
+    private readonly float _level;
+    private readonly float _hallSeconds;
+    private int _steps;
 
     public Song(string file)
     {
@@ -20,15 +20,15 @@ public sealed class Song : ISound
             throw new ContentException(file, 1, "a score begins with 'song'");
 
         Heading = heading;
-        stepSamples = Pcm.Samples(60 / heading.Number("tempo", 40, 240) / StepsPerBeat);
-        level = Pcm.Gain(heading.Number("level", -60, 0));
-        hallSeconds = heading.Number("hall", 0.1f, 4);
+        _stepSamples = Pcm.Samples(60 / heading.Number("tempo", 40, 240) / StepsPerBeat);
+        _level = Pcm.Gain(heading.Number("level", -60, 0));
+        _hallSeconds = heading.Number("hall", 0.1f, 4);
         heading.Finish(words: 1);
 
         var glossary = new Glossary();
         foreach (var statement in body)
             Read(statement, glossary);
-        if (strokes.Count == 0)
+        if (_strokes.Count == 0)
             throw heading.Error("nothing is played: the song needs a 'form'");
     }
 
@@ -36,20 +36,20 @@ public sealed class Song : ISound
 
     public float[][] Render()
     {
-        var mix = new LoopMix(steps * stepSamples, StepsPerBeat * stepSamples);
+        var mix = new LoopMix(_steps * _stepSamples, StepsPerBeat * _stepSamples);
 
         // Music repeats itself, so each different note is synthesised once.
-        var alike = strokes.GroupBy(at => (at.Instrument, at.Stroke.Length, string.Join(' ', at.Stroke.Pitches)));
+        var alike = _strokes.GroupBy(at => (at.Instrument, at.Stroke.Length, string.Join(' ', at.Stroke.Pitches)));
         foreach (var group in alike)
         {
             var (instrument, first) = group.First();
-            float[][] take = instrument.Play(first.Pitches, Legato * first.Length * stepSamples / Pcm.Rate);
+            float[][] take = instrument.Play(first.Pitches, Legato * first.Length * _stepSamples / Pcm.Rate);
             foreach (var (_, stroke) in group)
-                mix.Add(instrument, take, stroke.Step * stepSamples, stroke.Velocity);
+                mix.Add(instrument, take, stroke.Step * _stepSamples, stroke.Velocity);
         }
 
-        float[][] channels = mix.Finish(hallSeconds);
-        float gain = level / channels.Max(Pcm.Loudness);
+        float[][] channels = mix.Finish(_hallSeconds);
+        float gain = _level / channels.Max(Pcm.Loudness);
         foreach (float[] channel in channels)
             Pcm.Scale(channel, gain);
         return channels;
@@ -83,7 +83,7 @@ public sealed class Song : ISound
     private void Append(Section section)
     {
         foreach (var (instrument, stroke) in section.Strokes())
-            strokes.Add((instrument, stroke with { Step = steps + stroke.Step }));
-        steps += section.Steps;
+            _strokes.Add((instrument, stroke with { Step = _steps + stroke.Step }));
+        _steps += section.Steps;
     }
 }

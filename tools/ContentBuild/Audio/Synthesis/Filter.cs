@@ -12,24 +12,24 @@ public sealed class Filter(FilterKind kind, Sweep cutoff, float q)
 {
     public const float FlatQ = 0.707f;
 
-    private readonly float damping = 1 / q;
-    private float gain = GainAt(cutoff.From);
-    private float bandState;
-    private float lowState;
+    private readonly float _damping = 1 / q;
+    private float _gain = GainAt(cutoff.From);
+    private float _bandState;
+    private float _lowState;
 
-    public void MoveTo(float progress) => gain = GainAt(cutoff.At(progress));
+    public void MoveTo(float progress) => _gain = GainAt(cutoff.At(progress));
 
     public float Next(float input)
     {
-        float band = (bandState + gain * (input - lowState)) / (1 + gain * (gain + damping));
-        float low = lowState + gain * band;
-        bandState = 2 * band - bandState;
-        lowState = 2 * low - lowState;
+        float band = (_bandState + _gain * (input - _lowState)) / (1 + _gain * (_gain + _damping));
+        float low = _lowState + _gain * band;
+        _bandState = 2 * band - _bandState;
+        _lowState = 2 * low - _lowState;
         return kind switch
         {
             FilterKind.Low => low,
-            FilterKind.Band => damping * band,
-            _ => input - damping * band - low,
+            FilterKind.Band => _damping * band,
+            _ => input - _damping * band - low,
         };
     }
 

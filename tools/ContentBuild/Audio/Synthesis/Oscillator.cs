@@ -12,7 +12,7 @@ public enum Waveform
 /// <summary>One waveform, optionally phase-modulated by a sine. Phases are in cycles.</summary>
 public sealed class Oscillator(Waveform waveform, float phase, Random random)
 {
-    private float modulatorPhase;
+    private float _modulatorPhase;
 
     public float Next(float frequency, float modulatorRatio, float modulationIndex)
     {
@@ -21,8 +21,8 @@ public sealed class Oscillator(Waveform waveform, float phase, Random random)
         phase = Wrap(phase + step);
         if (modulationIndex > 0)
         {
-            at = Wrap(at + modulationIndex / MathF.Tau * MathF.Sin(MathF.Tau * modulatorPhase));
-            modulatorPhase = Wrap(modulatorPhase + step * modulatorRatio);
+            at = Wrap(at + modulationIndex / MathF.Tau * MathF.Sin(MathF.Tau * _modulatorPhase));
+            _modulatorPhase = Wrap(_modulatorPhase + step * modulatorRatio);
         }
 
         return waveform switch

@@ -3,7 +3,7 @@ namespace ContentBuild.Audio;
 /// <summary>The layers under one heading, sounding together: an effect, or an instrument's tone.</summary>
 public sealed class Patch(Statement heading)
 {
-    private readonly Layer[] layers =
+    private readonly Layer[] _layers =
         heading.Children.Count > 0
             ? [.. heading.Children.Select(line => new Layer(line))]
             : throw heading.Error($"'{heading.Name}' has no layers");
@@ -12,9 +12,9 @@ public sealed class Patch(Statement heading)
     public float[] Render(IEnumerable<float> pitches, float gate, int seed)
     {
         var random = new Random(seed);
-        var output = new float[layers.Max(layer => layer.Length(gate))];
+        var output = new float[_layers.Max(layer => layer.Length(gate))];
         foreach (float pitch in pitches)
-        foreach (var layer in layers)
+        foreach (var layer in _layers)
             layer.Render(output, pitch, gate, random);
         return output;
     }

@@ -8,20 +8,20 @@ namespace ContentBuild.Audio;
 /// </summary>
 public sealed class Statement
 {
-    private readonly string file;
-    private readonly int line;
-    private readonly Dictionary<string, string> unreadOptions = [];
+    private readonly string _file;
+    private readonly int _line;
+    private readonly Dictionary<string, string> _unreadOptions = [];
 
     private Statement(string file, int line, string[] tokens)
     {
-        this.file = file;
-        this.line = line;
+        _file = file;
+        _line = line;
         Keyword = tokens[0];
         foreach (string token in tokens.Skip(1))
         {
             if (token.Split('=', 2) is not [var key, var value])
                 Words.Add(token);
-            else if (!unreadOptions.TryAdd(key, value))
+            else if (!_unreadOptions.TryAdd(key, value))
                 throw Error($"'{key}' is given twice");
         }
     }
@@ -56,9 +56,9 @@ public sealed class Statement
         return statements;
     }
 
-    public ContentException Error(string reason) => new(file, line, reason);
+    public ContentException Error(string reason) => new(_file, _line, reason);
 
-    public string? Text(string key) => unreadOptions.Remove(key, out string? value) ? value : null;
+    public string? Text(string key) => _unreadOptions.Remove(key, out string? value) ? value : null;
 
     /// <summary>Reads a number; without a fallback the option is required.</summary>
     public float Number(string key, float min, float max, float? fallback = null) =>
@@ -94,8 +94,8 @@ public sealed class Statement
     /// <summary>Refuses whatever nobody read, so that a misspelt option cannot pass for its default.</summary>
     public void Finish(int words = int.MaxValue)
     {
-        if (unreadOptions.Count > 0)
-            throw Error($"unknown option '{unreadOptions.Keys.First()}'");
+        if (_unreadOptions.Count > 0)
+            throw Error($"unknown option '{_unreadOptions.Keys.First()}'");
         if (Words.Count > words)
             throw Error($"unexpected '{Words[words]}'");
     }

@@ -13,18 +13,18 @@ internal sealed class Eyes(GameDriver game, Random chance)
     /// <summary>Nothing flies this far in a glance: it has warped, or come round from the bottom to the top.</summary>
     private const float Jump = 2;
 
-    private readonly Queue<Glance> onTheirWay = [];
-    private Dictionary<object, Sighting> last = [];
-    private Dictionary<object, Sighting> current = [];
+    private readonly Queue<Glance> _onTheirWay = [];
+    private Dictionary<object, Sighting> _last = [];
+    private Dictionary<object, Sighting> _current = [];
 
     /// <summary>Takes a glance, and returns the earlier one that has sunk in by now.</summary>
     public Glance? Look(Vector2 finger)
     {
-        (last, current) = (current, last);
-        current.Clear();
+        (_last, _current) = (_current, _last);
+        _current.Clear();
         Vector2? ship = game.Ship.IsFighterDestroyed ? null : game.Ship.Transform.Position;
-        onTheirWay.Enqueue(new Glance(ship, finger, SeeEnemies(), SeeItems()));
-        return onTheirWay.Count > GlancesLate ? onTheirWay.Dequeue() : null;
+        _onTheirWay.Enqueue(new Glance(ship, finger, SeeEnemies(), SeeItems()));
+        return _onTheirWay.Count > GlancesLate ? _onTheirWay.Dequeue() : null;
     }
 
     private static Sighting? Outline(EnemyActor enemy)
@@ -52,8 +52,8 @@ internal sealed class Eyes(GameDriver game, Random chance)
                 continue;
             if (enemy.HidingAlpha >= FaintestAlpha && !IsInFog(outline))
                 enemies.Add(Follow(enemy.UID, outline));
-            else if (last.TryGetValue(enemy.UID, out Sighting seen) && seen.SecondsUnseen < MemorySeconds)
-                enemies.Add(current[enemy.UID] = Recall(seen));
+            else if (_last.TryGetValue(enemy.UID, out Sighting seen) && seen.SecondsUnseen < MemorySeconds)
+                enemies.Add(_current[enemy.UID] = Recall(seen));
         }
         return enemies;
     }
@@ -80,9 +80,9 @@ internal sealed class Eyes(GameDriver game, Random chance)
 
     private Sighting Follow(object identity, Sighting now)
     {
-        if (last.TryGetValue(identity, out Sighting before) && Vector2.Distance(before.Position, now.Position) < Jump)
+        if (_last.TryGetValue(identity, out Sighting before) && Vector2.Distance(before.Position, now.Position) < Jump)
             now = now with { Velocity = (now.Position - before.Position) / GlanceSeconds };
-        current[identity] = now;
+        _current[identity] = now;
         return now with
         {
             Position = now.Position + chance.Within(PlaceError),

@@ -10,8 +10,8 @@ internal sealed class Hand(GameDriver game, Random chance)
     /// <summary>Just beneath where the ship starts, so that the finger has room for wherever it flies.</summary>
     private static readonly Vector2 Grip = new(0, -4.2f);
 
-    private Vector2 goal = Grip;
-    private Vector2 velocity;
+    private Vector2 _goal = Grip;
+    private Vector2 _velocity;
 
     public Vector2 Finger { get; private set; } = Grip;
 
@@ -22,16 +22,16 @@ internal sealed class Hand(GameDriver game, Random chance)
 
     /// <summary>Begins a stroke, in place of the one under way.</summary>
     public void Stroke(Vector2 distance) =>
-        goal = game.Hub.InScreenRect.ClosestPoint(Finger + distance + chance.Within(StrokeError * distance.Length()));
+        _goal = game.Hub.InScreenRect.ClosestPoint(Finger + distance + chance.Within(StrokeError * distance.Length()));
 
     /// <summary>Runs one frame of the game.</summary>
     public void Move()
     {
-        Vector2 way = goal - Finger;
+        Vector2 way = _goal - Finger;
         float stoppable = MathF.Min(MathF.Sqrt(HandAcceleration * way.Length()), way.Length() / Frame);
-        Vector2 change = way.Normalized() * MathF.Min(HandSpeed, stoppable) - velocity;
-        velocity += change.Normalized() * MathF.Min(change.Length(), HandAcceleration * Frame);
-        Finger += velocity * Frame;
+        Vector2 change = way.Normalized() * MathF.Min(HandSpeed, stoppable) - _velocity;
+        _velocity += change.Normalized() * MathF.Min(change.Length(), HandAcceleration * Frame);
+        Finger += _velocity * Frame;
         game.Move(OnScreen);
     }
 }

@@ -21,10 +21,10 @@ internal sealed class Sortie(GameDriver game, Random chance, bool steers)
     private const float PatienceSeconds = 240;
     private const float LongestEmptySky = 30;
 
-    private readonly Eyes eyes = new(game, chance);
-    private readonly Hand hand = new(game, chance);
-    private readonly Tactics tactics = new();
-    private int lapseLeft;
+    private readonly Eyes _eyes = new(game, chance);
+    private readonly Hand _hand = new(game, chance);
+    private readonly Tactics _tactics = new();
+    private int _lapseLeft;
 
     // The first stage puts a destroyed ship together again.
     private bool HasCrashed => game.Ship.IsFighterDestroyed && !game.World.IsFirstStage;
@@ -32,14 +32,14 @@ internal sealed class Sortie(GameDriver game, Random chance, bool steers)
     public Attempt Fly()
     {
         game.RunUntil(() => game.World.IsInPlay, what: "the end of the intro");
-        hand.Press();
+        _hand.Press();
 
         float seconds = 0;
         float lastSighting = 0;
         for (int frame = 0; game.World.IsInPlay && !HasCrashed && seconds < PatienceSeconds; frame++)
         {
             seconds = frame * HeadlessHost.FrameSeconds;
-            if (frame % FramesPerGlance == 0 && eyes.Look(hand.Finger) is { } glance)
+            if (frame % FramesPerGlance == 0 && _eyes.Look(_hand.Finger) is { } glance)
             {
                 React(glance);
                 if (glance.Enemies.Count > 0)
@@ -47,7 +47,7 @@ internal sealed class Sortie(GameDriver game, Random chance, bool steers)
             }
             if (seconds - lastSighting > LongestEmptySky)
                 throw new PlaytestException($"Stuck: the stage goes on with no enemy in sight. {DescribeEnemies()}");
-            hand.Move();
+            _hand.Move();
         }
 
         Ending ending =
@@ -60,15 +60,15 @@ internal sealed class Sortie(GameDriver game, Random chance, bool steers)
 
     private void React(Glance glance)
     {
-        if (lapseLeft > 0)
-            lapseLeft--;
+        if (_lapseLeft > 0)
+            _lapseLeft--;
         else if (chance.NextSingle() < LapseChance)
-            lapseLeft = LapseGlances;
-        if (!steers || lapseLeft > 0 || glance.Ship is not { } seenAt)
+            _lapseLeft = LapseGlances;
+        if (!steers || _lapseLeft > 0 || glance.Ship is not { } seenAt)
             return;
         // It sees its own ship late too, but knows how far it has moved its finger since.
-        Vector2 ship = seenAt + hand.Finger - glance.Finger;
-        hand.Stroke(tactics.Choose(glance, ship) - ship);
+        Vector2 ship = seenAt + _hand.Finger - glance.Finger;
+        _hand.Stroke(_tactics.Choose(glance, ship) - ship);
     }
 
     private string DescribeEnemies() =>

@@ -30,7 +30,7 @@ internal sealed class Tactics
     ];
 
     /// <summary>Where it last aimed. It prefers to finish that enemy.</summary>
-    private Vector2 aim;
+    private Vector2 _aim;
 
     /// <summary>The place to head for, given where the ship must be by now.</summary>
     public Vector2 Choose(Glance glance, Vector2 ship)
@@ -93,10 +93,10 @@ internal sealed class Tactics
             MathF.Abs(enemy.Position.Y - ship.Y - ComfortableGap)
                 * (enemy.Position.Y > ship.Y + ShootingGap ? 0.5f : 1.5f)
             + MathF.Abs(enemy.Position.X - ship.X) / 2
-            + MathF.Min(1, Vector2.Distance(enemy.Position, aim))
+            + MathF.Min(1, Vector2.Distance(enemy.Position, _aim))
         );
-        aim = target.Position;
-        float flight = GlanceSeconds + MathF.Max(0, aim.Y - ship.Y) / BulletSpeed;
-        return new Vector2(target.After(flight).Position.X, MathF.Min(HomeY, aim.Y - target.Radius - ComfortableGap));
+        _aim = target.Position;
+        float flight = GlanceSeconds + MathF.Max(0, _aim.Y - ship.Y) / BulletSpeed;
+        return new Vector2(target.After(flight).Position.X, MathF.Min(HomeY, _aim.Y - target.Radius - ComfortableGap));
     }
 }

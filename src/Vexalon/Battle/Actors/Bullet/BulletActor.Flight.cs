@@ -8,7 +8,7 @@ public sealed partial class BulletActor
 
     private float velocityRatio;
     private EnemyLock targetEnemy;
-    private Vector2 wantedVelocity;
+    private Vector2 _wantedVelocity;
 
     private EmitterObject.EmitterType Pattern => TheEmitterObject.TheData.TheEmitterType;
 
@@ -48,7 +48,7 @@ public sealed partial class BulletActor
 
     private void actEnterGuidActivateState()
     {
-        wantedVelocity = EmissionDir * Velocity;
+        _wantedVelocity = EmissionDir * Velocity;
         Transform.Up = EmissionDir;
         (frameCount, TheState) = (0, State.GuidActivate);
     }
@@ -65,9 +65,9 @@ public sealed partial class BulletActor
             targetEnemy = new EnemyLock(hub.TheWorld.FindTarget());
         Body body = TheRigidbody2D;
         if (frameCount > Constant.BulletGuidStartFrame && targetEnemy.Enemy is { } enemy)
-            wantedVelocity = (enemy.Transform.Position - body.Position).Normalized() * Velocity;
+            _wantedVelocity = (enemy.Transform.Position - body.Position).Normalized() * Velocity;
         body.Velocity =
-            body.Velocity * Constant.BulletInertia + wantedVelocity * (HomingThrust / body.Mass * deltaTime);
+            body.Velocity * Constant.BulletInertia + _wantedVelocity * (HomingThrust / body.Mass * deltaTime);
         Transform.Up = body.Velocity;
     }
 

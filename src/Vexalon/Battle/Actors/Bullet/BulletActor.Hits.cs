@@ -14,7 +14,7 @@ public sealed partial class BulletActor
         switch (other.Layer)
         {
             case Constant.LayerBoundsSide or Constant.LayerBoundsUpper or Constant.LayerBoundsLower:
-            case Constant.LayerBulletBounds when IsBeam || isLaser:
+            case Constant.LayerBulletBounds when IsBeam || _isLaser:
                 break;
             case Constant.LayerActorUnitEnemy:
                 if (LivingEnemy(other) is { } enemy)

@@ -5,7 +5,7 @@ public sealed partial class BulletActor
 {
     /// <summary>The glow around the part of the sprite that hurts.</summary>
     private Vector2 _laserRemSize;
-    private float laserSeconds;
+    private float _laserSeconds;
 
     public void OnLateFrame()
     {
@@ -15,8 +15,8 @@ public sealed partial class BulletActor
         }
         else if (TheState == State.LaserActivate)
         {
-            float life = laserSeconds / (TheData.LifePeriod * Time.FixedDelta);
-            laserSeconds += Time.Delta;
+            float life = _laserSeconds / (TheData.LifePeriod * Time.FixedDelta);
+            _laserSeconds += Time.Delta;
             Picture.Size = LaserSize(life);
             Picture.Alpha = SceneInstanceManager.Instance.LaserAppearanceAlphaCurve.Evaluate(life);
         }
@@ -26,7 +26,7 @@ public sealed partial class BulletActor
     {
         _laserRemSize = TheData.TheSprite!.Size - TheData.TheColliderPool!.Prototype.Get<BoxCollider>()!.Size;
         Transform.Up = EmissionDir;
-        (laserSeconds, frameCount, TheState) = (0, -1, State.LaserActivate);
+        (_laserSeconds, frameCount, TheState) = (0, -1, State.LaserActivate);
     }
 
     private void actLaserActivateState(float deltaTime)

@@ -39,10 +39,10 @@ public sealed partial class BulletActor
 
     private void DressAsDroneShot()
     {
-        (Picture.Sprite, Picture.Color, Picture.IsSliced) = (TheData.TheSprite, Color.White, isLaser);
-        Picture.SortingOrder = isLaser ? Constant.BulletLayerOrderLaserIndex : Constant.BulletLayerOrderDefaultIndex;
+        (Picture.Sprite, Picture.Color, Picture.IsSliced) = (TheData.TheSprite, Color.White, _isLaser);
+        Picture.SortingOrder = _isLaser ? Constant.BulletLayerOrderLaserIndex : Constant.BulletLayerOrderDefaultIndex;
         // A laser shows from its first late step on, which gives it its size.
-        Picture.Alpha = isLaser ? 0 : 1;
+        Picture.Alpha = _isLaser ? 0 : 1;
         if (TheData.TheType is not (BulletType.Bounds or BulletType.Always))
             DoOnceParticle();
         _pooledParticle = TheData.TheLoopParticlePool?.Spawn(Transform);

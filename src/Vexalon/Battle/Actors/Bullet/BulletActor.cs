@@ -13,7 +13,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
 
     private GameManager hub = null!;
     private Collider? _pooledCollider2D;
-    private bool isLaser;
+    private bool _isLaser;
 
     /// <summary>A turned drone aimed it, so it does not fly out to a slot first.</summary>
     private bool _isTargeting;
@@ -86,7 +86,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
         TheData = DataManager.Instance.TheBulletDataCollection.DataArray[aBulletDataIndex];
         (EmissionPos, EmissionDir, velocityRatio) = (initPos + emissionPos, aEmissionDir, appearanceVelocityRatio);
         (CreatedFrame, _explosionHandled, _isTargeting) = (hub.FixedFrameCount, false, false);
-        isLaser = TheData.TheType == BulletType.Instant && TheData.SubType == Constant.BulletSubTypes[0];
+        _isLaser = TheData.TheType == BulletType.Instant && TheData.SubType == Constant.BulletSubTypes[0];
         TheRigidbody2D.Position = initPos;
 
         if (TheData.GravityRange > 0)
@@ -104,7 +104,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
             SetBeamOn(false);
         else
             PlayCreateSound();
-        LateStep.Enabled = isLaser || IsBeam;
+        LateStep.Enabled = _isLaser || IsBeam;
         actEnterPrepareState();
     }
 
@@ -175,12 +175,12 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
     {
         Collider collider = _pooledCollider2D = TheData.TheColliderPool!.Spawn<Collider>(Transform);
         collider.Get<ActorCollider2D>()!.OwnerActor = this;
-        collider.Enabled = !isLaser;
+        collider.Enabled = !_isLaser;
     }
 
     private void actPrepareState(float deltaTime)
     {
-        if (isLaser)
+        if (_isLaser)
             actEnterLaserAppearanceState();
         else if (IsBeam)
             actEnterAlwaysActivateState();

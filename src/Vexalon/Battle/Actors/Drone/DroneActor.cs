@@ -20,11 +20,11 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
     private readonly Vector2[] _posBuffer = new Vector2[Constant.DronePosBufferCount];
 
     private GameManager hub = null!;
-    private FighterActor ship = null!;
+    private FighterActor _ship = null!;
 
     /// <summary>Its anchor on the ship.</summary>
     private Transform _orgParentTransform = null!;
-    private Vector2 restOffset;
+    private Vector2 _restOffset;
 
     /// <summary>How far the orbit or the swing has taken it from its rest point, in world units.</summary>
     private Vector2 _physicLocalPosition;
@@ -65,7 +65,7 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
     /// <summary>How much its level enlarges its bullets.</summary>
     public float BulletScale => TheData.DroneLevelDataArray[hub.DroneLevel[(int)TheDronePosition]].ColliderScale;
 
-    private Vector2 RestPoint => _orgParentTransform.LocalToWorld(restOffset);
+    private Vector2 RestPoint => _orgParentTransform.LocalToWorld(_restOffset);
 
     /// <summary>How far the ship's picture is behind its body in this frame.</summary>
     private Vector2 DrawLag => _orgParentTransform.Position - _orgParentTransform.DrawPosition;
@@ -73,7 +73,7 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
     public void Init(DroneData aDroneData, DronePosition aDronePosition)
     {
         (hub, TheData, TheDronePosition) = (GameManager.Instance, aDroneData, aDronePosition);
-        (ship, _orgParentTransform, restOffset) = (
+        (_ship, _orgParentTransform, _restOffset) = (
             Object.GetInParents<FighterActor>()!,
             Transform.Parent!,
             Transform.LocalPosition

@@ -6,7 +6,7 @@ public sealed partial class EnemyActor
     /// Its hit points have run out. Unlike <see cref="IsDestroying"/> this also holds during a sacrifice and in the
     /// pool, so that whatever else lands on it, it is paid and retired once.
     /// </summary>
-    private bool isDying;
+    private bool _isDying;
 
     /// <summary>The world retires the enemy: it bursts and returns to its pool.</summary>
     public void Destroy()
@@ -22,9 +22,9 @@ public sealed partial class EnemyActor
 
     private void TheUnitStat_OnHPZeroLess(UnitStat stat)
     {
-        if (isDying)
+        if (_isDying)
             return;
-        isDying = true;
+        _isDying = true;
         if (TheState == State.SacrificeNormalActivate)
         {
             actEnterSacrificeActivateState();
@@ -52,7 +52,7 @@ public sealed partial class EnemyActor
     /// <summary>Asks the world to take the enemy away in its next step.</summary>
     private void Retire(bool preventCounting = false)
     {
-        IsDestroying = isDying = true;
+        IsDestroying = _isDying = true;
         World.SendMessage(new DestroyEnemyMessage { TheEnemyActor = this, PreventCounting = preventCounting });
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class EnemyActor
 
     private void OnBeginAffectSkill(AffectSkill skill, bool isRefresh)
     {
-        if (isDying || isRefresh)
+        if (_isDying || isRefresh)
             return;
         if (skill.BuffType == BuffType.Stun)
         {

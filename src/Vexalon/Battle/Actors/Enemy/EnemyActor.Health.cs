@@ -15,7 +15,7 @@ public sealed partial class EnemyActor
     /// <summary>Gives back a share of the full hit points. The dying stay dead.</summary>
     private void Heal(float ratio)
     {
-        if (isDying)
+        if (_isDying)
             return;
         long full = TheUnitStat.FullHP;
         TheUnitStat.HP = EngineHelper.MathClamp(TheUnitStat.HP + (long)MathF.Floor(full * ratio), 1, full);

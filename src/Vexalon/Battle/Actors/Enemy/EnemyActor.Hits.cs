@@ -25,7 +25,7 @@ public sealed partial class EnemyActor
             float share = (float)TheUnitStat.HP / TheUnitStat.FullHP;
             _scaleFactorHit = TheEnemyUnitData.Size * Maths.Lerp(Constant.EnemyMinScaleFactor, 1, share);
             ApplyScale();
-            squashElapsed ??= -Time.Delta;
+            _squashElapsed ??= -Time.Delta;
             TheFigure.Flash();
         }
         sparks ??= SceneInstanceManager.Instance.EnemyHitParticlePool;
@@ -35,7 +35,7 @@ public sealed partial class EnemyActor
 
     private void DoTriggerHit(BulletActor bullet, IUnitActor owner, Vector2 contact, BulletData data, Damage damage)
     {
-        if (!_isAllowBullet || IsInfinityAppearState || isDying)
+        if (!_isAllowBullet || IsInfinityAppearState || _isDying)
             return;
 
         bool isFromDrone = owner.TheActorType == ActorType.UnitDrone;

@@ -13,7 +13,7 @@ public sealed partial class EnemyActor
     private float _scaleFactorHit;
 
     /// <summary>A timer, not a routine: squashes start by the hundred each second and must not allocate.</summary>
-    private float? squashElapsed;
+    private float? _squashElapsed;
 
     private void InitScale()
     {
@@ -38,12 +38,12 @@ public sealed partial class EnemyActor
 
     private void AdvanceSquash()
     {
-        if (squashElapsed == null)
+        if (_squashElapsed == null)
             return;
-        squashElapsed += Time.Delta;
-        float t = squashElapsed.Value / SquashSeconds;
+        _squashElapsed += Time.Delta;
+        float t = _squashElapsed.Value / SquashSeconds;
         if (t >= 1)
-            squashElapsed = null;
+            _squashElapsed = null;
         ApplyScale(t >= 1 ? 1 : 1 - SquashDepth * InOutExponential(t));
     }
 

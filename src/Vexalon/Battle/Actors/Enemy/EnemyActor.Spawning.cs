@@ -48,7 +48,7 @@ public sealed partial class EnemyActor
         CircleColliderRadius = ThisCollider2DList[^1].Radius;
         _triggeredBulletPushHash.Clear();
         TheBTDivideActivateParam = default;
-        isDying = false;
+        _isDying = false;
 
         InitFigure();
         InitScale();
@@ -78,9 +78,9 @@ public sealed partial class EnemyActor
     public void OnDespawn()
     {
         Enabled = false;
-        isDying = true;
+        _isDying = true;
         IsInfinityAppearState = false;
-        squashElapsed = null;
+        _squashElapsed = null;
 
         EndAuras();
         TheBTSlowActivateParam.theCommonLineEffect.Release();

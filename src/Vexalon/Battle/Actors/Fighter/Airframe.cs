@@ -11,24 +11,24 @@ public sealed class Airframe(Transform[] flames) : Component, ILateStep
     private const float FlameBoost = 0.7f;
     private const float Flicker = 0.16f;
 
-    private Vector2 lastPosition;
-    private Vector2 effort;
+    private Vector2 _lastPosition;
+    private Vector2 _effort;
 
     public void OnLateFrame()
     {
         if (Time.Delta <= 0)
             return;
         Vector2 position = Transform.DrawPosition;
-        Vector2 wanted = (position - lastPosition) / (Time.Delta * FullEffortSpeed);
-        lastPosition = position;
-        effort = Maths.Lerp(effort, Vector2.Clamp(wanted, -Vector2.One, Vector2.One), Response * Time.Delta);
+        Vector2 wanted = (position - _lastPosition) / (Time.Delta * FullEffortSpeed);
+        _lastPosition = position;
+        _effort = Maths.Lerp(_effort, Vector2.Clamp(wanted, -Vector2.One, Vector2.One), Response * Time.Delta);
 
-        Transform.LocalRotation = -effort.X * BankDegrees;
-        Transform.LocalScale = new Vector2(1 - MathF.Abs(effort.X) * BankNarrowing, 1);
-        float length = FlameLength * (1 + effort.Y * FlameBoost);
+        Transform.LocalRotation = -_effort.X * BankDegrees;
+        Transform.LocalScale = new Vector2(1 - MathF.Abs(_effort.X) * BankNarrowing, 1);
+        float length = FlameLength * (1 + _effort.Y * FlameBoost);
         foreach (Transform flame in flames)
             flame.LocalScale = new Vector2(1, length * Jitter.Shared.Range(1 - Flicker, 1 + Flicker));
     }
 
-    protected override void OnStart() => lastPosition = Transform.DrawPosition;
+    protected override void OnStart() => _lastPosition = Transform.DrawPosition;
 }

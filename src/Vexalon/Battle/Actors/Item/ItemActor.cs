@@ -15,12 +15,12 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
     public Body TheRigidbody2D = null!;
     public Collider TheCollider = null!;
 
-    private SceneObject? halo;
+    private SceneObject? _halo;
 
     /// <summary>The fixed steps of the drift or the flight.</summary>
     private int elapsed;
     private float blankBeginTime;
-    private (float Time, Vector2 Point) flightStart;
+    private (float Time, Vector2 Point) _flightStart;
 
     public ItemActor() =>
         BTreeRoots = [
@@ -56,7 +56,7 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
         TheRigidbody2D.Position = initPos;
         TheSpriteRendererSet.Root.Sprite = TheData.TheSprite;
         TheSortingGroup.Alpha = 1;
-        halo = Scene.ItemAppearanceParticlePool.Spawn(Transform);
+        _halo = Scene.ItemAppearanceParticlePool.Spawn(Transform);
         UserData.BattleStatistics.Count(UserData.Instance.TheBattleStatistics.CreatedItem, aItemDataIndex);
         actEnterActivateState();
     }
@@ -74,7 +74,7 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
     public void OnDespawn()
     {
         TheState = State.None;
-        Pool.Return(ref halo);
+        Pool.Return(ref _halo);
     }
 
     public void OnFixedStep() => BTreeRoots.Tick(Time.FixedDelta);
@@ -83,8 +83,8 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
     {
         if (TheState == State.Destroy)
         {
-            float progress = Ease.InOutQuad.At(Maths.Clamp01((Time.Now - flightStart.Time) / FlightSeconds));
-            Transform.Position = Maths.Slerp(flightStart.Point, Scene.ItemTarget.Position, progress);
+            float progress = Ease.InOutQuad.At(Maths.Clamp01((Time.Now - _flightStart.Time) / FlightSeconds));
+            Transform.Position = Maths.Slerp(_flightStart.Point, Scene.ItemTarget.Position, progress);
             Transform.SetScale(Maths.Lerp(FlightStartScale, FlightEndScale, progress));
         }
         else if (elapsed >= Constant.ItemBlinkAccFrame)
@@ -111,7 +111,7 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
     private void actEnterDestroyState()
     {
         (elapsed, TheState) = (-1, State.Destroy);
-        flightStart = (Time.Now, Transform.Position);
+        _flightStart = (Time.Now, Transform.Position);
         TheCollider.Enabled = false;
         TheRigidbody2D.Velocity = default;
         TheSortingGroup.Alpha = 1;

@@ -47,7 +47,7 @@ public sealed partial class EnemyActor
             other.OnBuffSacrifice(TheBTSacrificeActivateParam.healRatio);
             return false;
         }
-        if (isDying || BuffChild.Count > 0 || other.isDying || other.BuffParent != null || other.IsAuraGiver)
+        if (_isDying || BuffChild.Count > 0 || other._isDying || other.BuffParent != null || other.IsAuraGiver)
             return false;
         BuffChild.Add(other);
         other.OnBuffBegin(this);

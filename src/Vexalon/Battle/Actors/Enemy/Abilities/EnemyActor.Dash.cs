@@ -7,7 +7,7 @@ public sealed partial class EnemyActor
 
     private PhaseTimer TheBTDashNormalActivateParam;
     private PhaseTimer TheBTDashActivateParam;
-    private Vector2 headingBeforeDash;
+    private Vector2 _headingBeforeDash;
 
     private float DashIncrease => TheEnemyUnitData.RatioParams["Increase"];
 
@@ -40,7 +40,7 @@ public sealed partial class EnemyActor
     {
         if (TheBTDashNormalActivateParam.Count())
         {
-            headingBeforeDash = TheBTPostRootSequenceParam.forwardDir;
+            _headingBeforeDash = TheBTPostRootSequenceParam.forwardDir;
             actEnterDashActivateState();
         }
         else if (TheBTDashNormalActivateParam.StepsLeft == DashWarningSteps)
@@ -53,7 +53,7 @@ public sealed partial class EnemyActor
     {
         if (!TheBTDashActivateParam.Count())
             return;
-        TheBTPostRootSequenceParam.forwardDir = headingBeforeDash;
+        TheBTPostRootSequenceParam.forwardDir = _headingBeforeDash;
         actEnterDashNormalActivateState();
     }
 }

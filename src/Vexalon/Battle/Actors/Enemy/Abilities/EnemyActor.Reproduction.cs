@@ -29,14 +29,14 @@ public sealed partial class EnemyActor
     {
         reproductionElapsed++;
         bool isDue = ReproductionTime > 0 && ReproductionPeriod <= reproductionElapsed;
-        if (isDue && !isDying && TheState != State.ReproductionActivate)
+        if (isDue && !_isDying && TheState != State.ReproductionActivate)
             actEnterReproductionActivateState();
         return NodeStatus.Success;
     }
 
     private void actReproductionActivateState(float deltaTime)
     {
-        if (isDying || !TheBTReproductionActivateParam.Count())
+        if (_isDying || !TheBTReproductionActivateParam.Count())
             return;
         TheAnimator.SetTrigger(EnemyAnimation.Default);
         EnemyUnitData heir = (SensorList.Count > 0 ? SensorList[0] : this).TheEnemyUnitData;

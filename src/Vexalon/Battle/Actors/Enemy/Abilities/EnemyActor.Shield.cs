@@ -5,10 +5,10 @@ public sealed partial class EnemyActor
 {
     private PhaseTimer TheBTShieldNormalActivateParam;
     private PhaseTimer TheBTShieldActivateParam;
-    private float armourRatio;
+    private float _armourRatio;
 
     /// <summary>The share of each hit that the enemy shrugs off.</summary>
-    public float GetDamageReductionRatio() => TheState == State.ShieldActivate ? armourRatio : 0;
+    public float GetDamageReductionRatio() => TheState == State.ShieldActivate ? _armourRatio : 0;
 
     public void actEnterShieldNormalActivateState()
     {
@@ -20,7 +20,7 @@ public sealed partial class EnemyActor
     public void actEnterShieldActivateState()
     {
         TheBTShieldActivateParam = new(Steps(TheEnemyUnitData.PeriodParams["Shield"]));
-        armourRatio = TheEnemyUnitData.RatioParams["Decrease"];
+        _armourRatio = TheEnemyUnitData.RatioParams["Decrease"];
         TheAnimator.SetTrigger(EnemyAnimation.ShieldSelf);
         PlayInScreen(Sfx.EnemyShield);
         TheState = State.ShieldActivate;

@@ -12,12 +12,12 @@ public sealed partial class EnemyActor
 
     private PhaseTimer TheBTWarpNormalActivateParam;
     private BTWarpActivateParam TheBTWarpActivateParam;
-    private float scaleBeforeWarp;
+    private float _scaleBeforeWarp;
 
     public void actEnterWarpNormalActivateState()
     {
         TheBTWarpNormalActivateParam = PhaseTimer.FromZero(WarpPauseSteps);
-        scaleBeforeWarp = _scaleFactor;
+        _scaleBeforeWarp = _scaleFactor;
         DisableImpulse = false;
         SetCollidersEnabled(true);
         TheState = State.WarpNormalActivate;
@@ -52,7 +52,7 @@ public sealed partial class EnemyActor
                 TheBTWarpActivateParam.scaleBeginTime = Time.Now;
                 break;
             case WarpOutEnd:
-                SetScaleFactor(scaleBeforeWarp);
+                SetScaleFactor(_scaleBeforeWarp);
                 actEnterWarpNormalActivateState();
                 break;
         }
@@ -73,9 +73,9 @@ public sealed partial class EnemyActor
     {
         ref BTWarpActivateParam warp = ref TheBTWarpActivateParam;
         if (warp.elapsed < WarpInEnd)
-            AnimateScale(warp.scaleBeginTime, WarpPhaseSeconds, scaleBeforeWarp, 0);
+            AnimateScale(warp.scaleBeginTime, WarpPhaseSeconds, _scaleBeforeWarp, 0);
         else if (warp.elapsed > WarpWaitEnd)
-            AnimateScale(warp.scaleBeginTime, WarpPhaseSeconds, 0, scaleBeforeWarp);
+            AnimateScale(warp.scaleBeginTime, WarpPhaseSeconds, 0, _scaleBeforeWarp);
     }
 
     private struct BTWarpActivateParam

@@ -9,20 +9,20 @@ public sealed partial class EnemyFigure
     /// <summary>A little slimmer and shorter than the picture, so that a near miss is a miss.</summary>
     private static readonly Vector2 ThornSize = new(3.3f, 0.16f);
 
-    private readonly SortingGroup group;
-    private readonly SpriteRenderer glow;
-    private readonly SpriteRenderer crown;
-    private readonly SpriteRenderer trim;
-    private readonly SpriteRenderer hull;
-    private readonly SpriteRenderer core;
-    private readonly SpriteRenderer aura;
-    private int nextOrder;
+    private readonly SortingGroup _group;
+    private readonly SpriteRenderer _glow;
+    private readonly SpriteRenderer _crown;
+    private readonly SpriteRenderer _trim;
+    private readonly SpriteRenderer _hull;
+    private readonly SpriteRenderer _core;
+    private readonly SpriteRenderer _aura;
+    private int _nextOrder;
 
     /// <summary>Builds the parts under the enemy's root, from back to front.</summary>
     public EnemyFigure(SceneObject root)
     {
-        group = root.Add(new SortingGroup { SortingLayer = SortingLayers.Enemies });
-        aura = Loose(root, Sprites.EnemyAura, SortingLayers.Links);
+        _group = root.Add(new SortingGroup { SortingLayer = SortingLayers.Enemies });
+        _aura = Loose(root, Sprites.EnemyAura, SortingLayers.Links);
         DangerZone = Loose(root, Sprites.EnemyDangerZone, SortingLayers.Links);
         Blast = Loose(root, Sprites.EnemyBlast, SortingLayers.Effects);
         HealWave = Loose(root, Sprites.EnemyHealWave, SortingLayers.Effects);
@@ -31,9 +31,9 @@ public sealed partial class EnemyFigure
 
         SceneObject body = root.AddChild("SpriteRoot");
         Body = body.Transform;
-        glow = Part(body, Sprites.FxGlow);
-        (glow.Size, glow.Additive) = (new Vector2(GlowSize), true);
-        crown = Part(body, Sprites.EnemyCrown);
+        _glow = Part(body, Sprites.FxGlow);
+        (_glow.Size, _glow.Additive) = (new Vector2(GlowSize), true);
+        _crown = Part(body, Sprites.EnemyCrown);
 
         SceneObject thornRoot = body.AddChild("ThornRoot");
         ThornRoot = thornRoot.Transform;
@@ -51,15 +51,15 @@ public sealed partial class EnemyFigure
         RotateAnchor = anchor.Transform;
         Wake = Part(anchor, Sprites.EnemyWake, isShown: false);
         (Wake.Additive, Wake.Transform.LocalPosition) = (true, new Vector2(0, 0.3f));
-        trim = Part(anchor, null);
-        hull = Part(anchor, null);
-        core = Part(body, null);
+        _trim = Part(anchor, null);
+        _hull = Part(anchor, null);
+        _core = Part(body, null);
         Armour = Part(body, Sprites.EnemyArmour, isShown: false);
         Bubble = Part(body, Sprites.EnemyBubble, isShown: false);
 
-        Label = BMSpriteText.Create(body, SortingLayers.Enemies, nextOrder);
+        Label = BMSpriteText.Create(body, SortingLayers.Enemies, _nextOrder);
         Label.BaseScale = LabelScale;
-        Renderers = new SpriteRendererSet { Root = hull, SprRenderers = [glow, core, trim, hull] };
+        Renderers = new SpriteRendererSet { Root = _hull, SprRenderers = [_glow, _core, _trim, _hull] };
     }
 
     /// <summary>All that is the enemy itself, and so gone once it has turned into a blast.</summary>
@@ -100,7 +100,7 @@ public sealed partial class EnemyFigure
             new SpriteRenderer(sprite)
             {
                 SortingLayer = SortingLayers.Enemies,
-                SortingOrder = nextOrder++,
+                SortingOrder = _nextOrder++,
                 Enabled = isShown,
             }
         );

@@ -16,55 +16,55 @@ public sealed partial class EnemyFigure
     private const float CrownSpin = -14;
     private const float AuraSpin = 8;
 
-    private EnemyGait gait;
-    private Color[] restColors = [];
-    private float phase;
-    private float flash;
-    private float excitement;
-    private bool isBlackened;
-    private bool needsPaint;
+    private EnemyGait _gait;
+    private Color[] _restColors = [];
+    private float _phase;
+    private float _flash;
+    private float _excitement;
+    private bool _isBlackened;
+    private bool _needsPaint;
 
     /// <summary>A debuff's colour over the figure; its alpha is the strength.</summary>
     public Color Wash
     {
         get;
-        set => (field, needsPaint) = (value, true);
+        set => (field, _needsPaint) = (value, true);
     }
 
-    public Color TrimColor => restColors[1];
-    public Color HullColor => restColors[2];
+    public Color TrimColor => _restColors[1];
+    public Color HullColor => _restColors[2];
 
     public void Dress(EnemyUnitData data)
     {
         Sprite[] sprites = DataManager.Instance.AllEnemySprites;
         int[] parts = data.PoolAssociatedSpriteIndex;
-        (core.Sprite, trim.Sprite, hull.Sprite) = (sprites[parts[0]], sprites[parts[1]], sprites[parts[2]]);
-        restColors = data.PoolAssociatedColor;
-        gait = EnemyGait.Of(data.TheType);
+        (_core.Sprite, _trim.Sprite, _hull.Sprite) = (sprites[parts[0]], sprites[parts[1]], sprites[parts[2]]);
+        _restColors = data.PoolAssociatedColor;
+        _gait = EnemyGait.Of(data.TheType);
 
-        phase = Jitter.Shared.Range(0, MathF.Tau);
-        (flash, excitement, isBlackened) = (0, 0, false);
-        RotateAnchor.LocalRotation = hull.Transform.LocalRotation = trim.Transform.LocalRotation = 0;
-        trim.Transform.SetScale(1);
-        crown.Enabled = data.Size >= BossSize;
-        aura.Enabled = false;
+        _phase = Jitter.Shared.Range(0, MathF.Tau);
+        (_flash, _excitement, _isBlackened) = (0, 0, false);
+        RotateAnchor.LocalRotation = _hull.Transform.LocalRotation = _trim.Transform.LocalRotation = 0;
+        _trim.Transform.SetScale(1);
+        _crown.Enabled = data.Size >= BossSize;
+        _aura.Enabled = false;
         Wake.Color = SightLine.Color = HealWave.Color = HullColor;
         Paint();
     }
 
     /// <summary>Lights up for a moment, as on a hit.</summary>
-    public void Flash() => flash = 1;
+    public void Flash() => _flash = 1;
 
     /// <summary>Spins and glows harder for as long as this is called on every step.</summary>
-    public void Excite() => excitement = 1;
+    public void Excite() => _excitement = 1;
 
-    public void Blacken() => isBlackened = needsPaint = true;
+    public void Blacken() => _isBlackened = _needsPaint = true;
 
     public void ShowAura(float radius)
     {
-        aura.Enabled = true;
-        aura.Color = HullColor.WithAlpha(0.4f);
-        aura.Transform.SetScale(radius);
+        _aura.Enabled = true;
+        _aura.Color = HullColor.WithAlpha(0.4f);
+        _aura.Transform.SetScale(radius);
     }
 
     public void SetDangerRadius(float radius) => DangerZone.Transform.SetScale(radius);
@@ -75,12 +75,12 @@ public sealed partial class EnemyFigure
     {
         float delta = Time.Delta;
         Move(heading, delta);
-        group.Alpha = alpha;
+        _group.Alpha = alpha;
 
-        if (!needsPaint && flash == 0 && excitement == 0)
+        if (!_needsPaint && _flash == 0 && _excitement == 0)
             return;
-        flash = Maths.MoveTowards(flash, 0, FlashFadeRate * delta);
-        excitement = Maths.MoveTowards(excitement, 0, ExcitementFadeRate * delta);
+        _flash = Maths.MoveTowards(_flash, 0, FlashFadeRate * delta);
+        _excitement = Maths.MoveTowards(_excitement, 0, ExcitementFadeRate * delta);
         Paint();
     }
 
@@ -92,40 +92,40 @@ public sealed partial class EnemyFigure
 
     private void Move(Vector2 heading, float delta)
     {
-        float pace = delta * (1 + ExcitedSpinBoost * excitement);
-        phase = (phase + BreathRate * pace) % MathF.Tau;
+        float pace = delta * (1 + ExcitedSpinBoost * _excitement);
+        _phase = (_phase + BreathRate * pace) % MathF.Tau;
         float turn = Maths.Clamp01(TurnRate * delta);
 
-        if (gait.FacesHeading)
+        if (_gait.FacesHeading)
             RotateAnchor.LocalRotation += Maths.DeltaAngle(RotateAnchor.LocalRotation, (-heading).AngleFromUp()) * turn;
-        else if (gait.Sway != 0)
-            RotateAnchor.LocalRotation = gait.Sway * MathF.Sin(phase);
-        if (gait.Breath != 0)
-            trim.Transform.SetScale(1 + gait.Breath * MathF.Sin(phase));
+        else if (_gait.Sway != 0)
+            RotateAnchor.LocalRotation = _gait.Sway * MathF.Sin(_phase);
+        if (_gait.Breath != 0)
+            _trim.Transform.SetScale(1 + _gait.Breath * MathF.Sin(_phase));
 
-        Spin(hull, gait.HullSpin * pace);
+        Spin(_hull, _gait.HullSpin * pace);
         // The four points line up with the thorns, which seem to grow out of them.
         if (ThornRoot.Object.IsActiveSelf)
-            Spin(trim, Maths.DeltaAngle(trim.Transform.LocalRotation * 4, ThornRoot.LocalRotation * 4) / 4 * turn);
+            Spin(_trim, Maths.DeltaAngle(_trim.Transform.LocalRotation * 4, ThornRoot.LocalRotation * 4) / 4 * turn);
         else
-            Spin(trim, gait.TrimSpin * pace);
-        if (crown.Enabled)
-            Spin(crown, CrownSpin * delta);
-        if (aura.Enabled)
-            Spin(aura, AuraSpin * delta);
+            Spin(_trim, _gait.TrimSpin * pace);
+        if (_crown.Enabled)
+            Spin(_crown, CrownSpin * delta);
+        if (_aura.Enabled)
+            Spin(_aura, AuraSpin * delta);
     }
 
     private void Paint()
     {
-        needsPaint = false;
+        _needsPaint = false;
         Color outline = Lit(HullColor);
-        core.Color = Lit(restColors[0]);
-        trim.Color = isBlackened ? Color.Black : Lit(TrimColor);
-        hull.Color = isBlackened ? Color.Black : outline;
-        crown.Color = outline;
-        glow.Color = outline.WithAlpha(GlowAlpha * (1 + excitement));
+        _core.Color = Lit(_restColors[0]);
+        _trim.Color = _isBlackened ? Color.Black : Lit(TrimColor);
+        _hull.Color = _isBlackened ? Color.Black : outline;
+        _crown.Color = outline;
+        _glow.Color = outline.WithAlpha(GlowAlpha * (1 + _excitement));
     }
 
     private Color Lit(Color rest) =>
-        Color.Lerp(Color.Lerp(rest, Wash.WithAlpha(1), Wash.A), Color.White, flash * FlashDepth);
+        Color.Lerp(Color.Lerp(rest, Wash.WithAlpha(1), Wash.A), Color.White, _flash * FlashDepth);
 }
