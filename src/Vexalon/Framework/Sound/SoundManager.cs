@@ -81,7 +81,7 @@ public sealed class SoundManager : Component, IFrameStep
         if (!EnableSFX)
             return;
         if (aID >= 0 && aID < _effectHandles.Length)
-            Log.Guard(static play => play._mixer.PlayEffect(play.handle), (_mixer, handle: _effectHandles[aID]));
+            Log.Guard(static play => play.mixer.PlayEffect(play.handle), (mixer: _mixer, handle: _effectHandles[aID]));
         else
             Log.Error($"There is no sound effect {aID}");
     }
