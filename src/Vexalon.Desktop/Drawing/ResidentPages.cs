@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vexalon.Desktop;
 
 /// <summary>
-/// The atlas pages that every session needs. They are decoded in the background while the window opens, and stay
+/// The atlas pages that every run needs. They are decoded in the background while the window opens, and stay
 /// loaded, so that no screen or battle begins with a hitch.
 /// </summary>
 internal sealed class ResidentPages
