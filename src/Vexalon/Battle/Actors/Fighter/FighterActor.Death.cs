@@ -47,8 +47,6 @@ public sealed partial class FighterActor
         SoundManager.Instance.PlaySFX(Sfx.DestroyPlayer);
         SceneInstanceManager.Instance.TheUIGameRestDraggingPanel.Object.SetActive(false);
         PauseFighter(true);
-        // The drag is cut off without its end, and the ship must not come back still chasing it.
-        _moveTargetPos = TheRigidbody2D.Position;
 
         bool isReviveFree = World.IsFirstStage && !Tutorials.IsDone(TutorialID.FreeRevive);
         if (isReviveFree)
