@@ -5,18 +5,36 @@ namespace Vexalon.Tests.Framework;
 public sealed class LocalizedLabelTests
 {
     [Theory]
-    [InlineData(French, "trois 3", false)]
-    [InlineData(Arabic, "three 3", true)] // An empty text falls back to English,
-    [InlineData(Korean, "", false)] // a missing one does not,
-    [InlineData(Spanish, "", false)] // and a bad format shows nothing.
-    public void ALabelFollowsTheLanguage(SystemLanguage language, string expected, bool isRightToLeft)
+    [InlineData(French, "trois 3", false, null)]
+    [InlineData(Arabic, "three 3", true, null)] // An empty text falls back to English,
+    [InlineData(Korean, "", false, "count has no Korean")] // a missing one does not,
+    [InlineData(Spanish, "", false, "count in Spanish does not format")] // and a bad format shows nothing.
+    public void ALabelFollowsTheLanguage(SystemLanguage language, string expected, bool isRightToLeft, string? fault)
     {
         using var game = GameDriver.Start();
+        game.ExpectError("count");
         LocalizeTMText label = Label(game);
         label.ForceKeyChangeWithFormat("count", 3);
         game.User.LastLanguage = language;
         Assert.Equal((expected, isRightToLeft), (label.TextInst.Text, label.TextInst.IsRightToLeft));
         Assert.Same(DataManager.Instance.LanguageFontMaterialsDict[language].FontAsset, label.TextInst.Font);
+
+        // A fault is told once, however many labels show it.
+        Label(game).ForceKeyChangeWithFormat("count", 4);
+        Assert.Equal(fault == null ? 0 : 1, game.Host.Log.Errors.Count);
+        Assert.All(game.Host.Log.Errors, error => Assert.StartsWith($"The text {fault}", error));
+    }
+
+    [Fact]
+    public void AKeyWithoutTextIsToldOnce()
+    {
+        using var game = GameDriver.Start(new GameSetup { ExpectedErrors = ["NO_SUCH"] });
+        LocalizeTMText label = Label(game);
+        label.ForceKeyChange("NO_SUCH");
+        label.ForceKeyChange("NO_SUCH");
+        Assert.Equal("", LocalizeTMText.Localize("NO_SUCH"));
+        Assert.Equal("", label.TextInst.Text);
+        Assert.Equal(["No text has the key NO_SUCH"], game.Host.Log.Errors);
     }
 
     [Fact]

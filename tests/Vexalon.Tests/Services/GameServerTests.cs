@@ -151,20 +151,49 @@ public class GameServerTests
     }
 
     [Theory]
-    [InlineData("<html>", false, false, 2)]
-    [InlineData("""{"STATUS":[]}""", true, false, 1)]
-    [InlineData("""{"STATUS":true,"RESDATA":{"muid":{}}}""", true, false, 1)]
-    [InlineData("""{"STATUS":false}""", true, null, 0)]
-    public void AnyOtherAnswerEndsAReport(string reply, bool isEncrypted, bool? expected, int errors)
+    [InlineData("<html>", false, false, "its reply does not decrypt", 2)]
+    [InlineData("""{"STATUS":[]}""", true, false, "its reply does not read as a level report's", 1)]
+    [InlineData("""{"STATUS":true,"RESDATA":{"muid":{}}}""", true, false, "its reply does not read", 1)]
+    [InlineData("""{"STATUS":false}""", true, null, "the server answered STATUS false", 0)]
+    public void AnyOtherAnswerEndsAReportAndSaysWhy(
+        string reply,
+        bool isEncrypted,
+        bool? expected,
+        string why,
+        int errors
+    )
     {
         using var game = Settled();
-        game.Server.Respond = _ => isEncrypted ? Encrypted(reply) : Answer.Text(reply, 404);
+        Answer answer = isEncrypted ? Encrypted(reply) : Answer.Text(reply, 404);
+        game.Server.Respond = request =>
+            request.Path == LevelReport ? answer
+            : request.Path.StartsWith("/api3/") ? Accepted
+            : Answer.NotFound;
         bool? result = null;
 
         Report(1, isAccepted => result = isAccepted);
         game.Run(6);
+        Assert.Equal((expected, 0), (result, WaitingReports));
+        AssertToldOnce();
 
-        Assert.Equal((expected, 0, errors), (result, WaitingReports, game.TakeErrors().Count));
+        // One restored after a restart has lost its completion, and says so all the same.
+        Func<Received, Answer> respond = game.Server.Respond;
+        game.Server.Respond = _ => Answer.Text("", 503);
+        Report(2);
+        game.Run(6);
+        game.Server.Respond = respond;
+        game.Start().Run(6);
+        Assert.Equal(0, WaitingReports);
+        AssertToldOnce();
+
+        void AssertToldOnce()
+        {
+            List<string> taken = game.TakeErrors();
+            Assert.Equal(errors, taken.Count);
+            string[] told = [.. game.Host.Log.Notes, .. taken];
+            Assert.Single(told, line => line.StartsWith($"Dropped the queued VX_levelset: {why}"));
+            game.Host.Log.Notes.Clear();
+        }
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed partial class SceneStateManager
     {
         UserData user = UserData.Instance;
         long today = Time.LocalNow.Date.Ticks;
-        if (user.BoosterADUsingResetTStamp < today)
+        if (UserData.IsDailyDue(user.BoosterADUsingResetTStamp, today))
             (user.BoosterADUsingResetTStamp, user.BoosterADUsingCount) = (today, Constant.BoosterADUsingMax);
         user.ThePackedUserData.RenewMissionsIfDue();
     }

@@ -47,7 +47,7 @@ public sealed class LocalizeTMText : Component, ILanguageChange
     {
         if (Table.GetValueOrDefault(key)?.Text.GetValueOrDefault(StoredLanguage) is { } text)
             return text;
-        Log.Error($"Missing text: {key} ({StoredLanguage})");
+        OnceLog.Error($"Missing text: {key} ({StoredLanguage})");
         return "";
     }
 
@@ -85,19 +85,31 @@ public sealed class LocalizeTMText : Component, ILanguageChange
 
     protected override void OnDestroyed() => LocalizeTextList.Remove(this);
 
-    /// <summary>Null when the key, its entry for the language or its format is at fault.</summary>
+    /// <summary>Null when the key, its entry for the language or its format is at fault, which is logged once.</summary>
     private static string? Compose(string key, SystemLanguage language, object[]? values)
     {
-        Dictionary<SystemLanguage, string>? texts = Table.GetValueOrDefault(key)?.Text;
-        string? text = texts?.GetValueOrDefault(language);
+        if (Table.GetValueOrDefault(key)?.Text is not { } texts)
+        {
+            OnceLog.Error($"No text has the key {key}");
+            return null;
+        }
+        string? text = texts.GetValueOrDefault(language);
         if (text == "")
-            text = texts!.GetValueOrDefault(SystemLanguage.English);
+            text = texts.GetValueOrDefault(SystemLanguage.English);
+        if (text == null)
+        {
+            OnceLog.Error($"The text {key} has no {language}");
+            return null;
+        }
+        if (values == null)
+            return text;
         try
         {
-            return text == null || values == null ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+            return string.Format(CultureInfo.InvariantCulture, text, values);
         }
-        catch (FormatException)
+        catch (FormatException error)
         {
+            OnceLog.Error($"The text {key} in {language} does not format: {error.Message}");
             return null;
         }
     }

@@ -120,20 +120,30 @@ public sealed class AccountManager
         UserData.Instance.DirtyLocalOnlyData();
     }
 
+    /// <summary>
+    /// Why the queue drops a request whose reply is not <see cref="NetworkHelper.Error"/> although the server has not
+    /// taken it, and whether the reply is at fault; null when it has. Asked for every request, also for one restored
+    /// without its completion.
+    /// </summary>
+    internal static (bool IsFault, string Why)? WhyDropped(string path, string reply)
+    {
+        if (reply == "")
+            return (true, "its reply does not decrypt");
+        if (path != NetworkHelper.API_LevelSet)
+            return null;
+        if (!WebJson.TryRead(reply, out Respone? response))
+            return (true, $"its reply does not read as a level report's: {Excerpt(reply)}");
+        return response.STATUS ? null : (false, "the server answered STATUS false");
+    }
+
+    private static string Excerpt(string text) => text.Length <= 80 ? text : $"{text[..80]}...";
+
+    // The queue logs what ends a report unanswered.
     private static void OnLevelSetReply(string reply, Action<bool>? onComplete)
     {
-        if (reply == NetworkHelper.Error)
-        {
+        if (reply == NetworkHelper.Error || !WebJson.TryRead(reply, out Respone? response))
             onComplete?.Invoke(false);
-        }
-        else if (!WebJson.TryRead(reply, out Respone? response))
-        {
-            Log.Error("The reply to a level report is unreadable.");
-            onComplete?.Invoke(false);
-        }
         else if (response.STATUS)
-        {
             onComplete?.Invoke(true);
-        }
     }
 }

@@ -135,5 +135,12 @@ public sealed class NetworkHelper : Component
             return;
         Queue.Dequeue();
         UserData.Instance.DirtyLocalOnlyData();
+        if (AccountManager.WhyDropped(head.URL, reply) is not (bool isFault, string why))
+            return;
+        string line = $"Dropped the queued {head.URL}: {why}";
+        if (isFault)
+            Log.Error(line);
+        else
+            Log.Warning(line);
     }
 }

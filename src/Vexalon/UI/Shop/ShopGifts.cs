@@ -3,11 +3,18 @@ namespace Vexalon;
 /// <summary>When the shop's hourly and daily gifts are free.</summary>
 public static class ShopGifts
 {
-    public static bool IsHourlyFree => HourlyTimeLeft < TimeSpan.Zero;
-    public static bool IsDailyFree => Service.ShopDailyTimeStamp < Time.LocalNow.Date.Ticks;
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
+    public static bool IsHourlyFree =>
+        UserData.IsDue(Service.ShopHourlyTimeStamp, Time.LocalNow.Ticks - Hour.Ticks, Hour);
+
+    public static bool IsDailyFree => UserData.IsDailyDue(Service.ShopDailyTimeStamp, Time.LocalNow.Date.Ticks);
+
+    /// <summary>Never more than an hour, even after the clock was put back.</summary>
     public static TimeSpan HourlyTimeLeft =>
-        new(Service.ShopHourlyTimeStamp + TimeSpan.TicksPerHour - Time.LocalNow.Ticks);
+        IsHourlyFree
+            ? TimeSpan.Zero
+            : TimeSpan.FromTicks(Math.Min(Service.ShopHourlyTimeStamp + Hour.Ticks - Time.LocalNow.Ticks, Hour.Ticks));
 
     private static PackedServiceData Service => UserData.Instance.Service;
 

@@ -10,7 +10,8 @@ public sealed partial class UIShopPopupPanel
     {
         if (!ShopCatalog.Products.DataDict.TryGetValue(marketDataID ?? "", out MarketData? product))
         {
-            Log.Error($"Error!! => marketDataID= {marketDataID}");
+            // Such a purchase stays queued, and is tried at every visit to the lobby.
+            OnceLog.Error($"Error!! => marketDataID= {marketDataID}");
             return false;
         }
 
@@ -36,7 +37,8 @@ public sealed partial class UIShopPopupPanel
     }
 
     /// <summary>Takes the price and then delivers: gold at once, gems when the player has confirmed it.</summary>
-    public void Charge(ShopType currency, long price, Action deliver)
+    /// <param name="isStillOffered">Asked before the price is taken; false takes nothing and shows what is offered now.</param>
+    public void Charge(ShopType currency, long price, Action deliver, Func<bool>? isStillOffered = null)
     {
         if (currency == ShopType.Gem && CanPay())
             Registry.TheUIBuyCheckPopup.Open(price, Pay);
@@ -47,6 +49,11 @@ public sealed partial class UIShopPopupPanel
 
         void Pay()
         {
+            if (isStillOffered?.Invoke() == false)
+            {
+                RefreshVisibleCells();
+                return;
+            }
             if (!CanPay())
             {
                 OfferMore(currency);

@@ -179,6 +179,28 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void AnUnknownPurchaseIsToldOnceARun()
+    {
+        using GameDriver game = Customer.Start(
+            save =>
+                save.ThePackedLocalOnlyData.ThePackedMarketProductResultQueue.TheQueue.Enqueue(
+                    new PaymentData { product_dataid = "Withdrawn" }
+                ),
+            "marketDataID= Withdrawn"
+        );
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.StartEmptyBattle();
+            game.GiveUp();
+            game.LeaveResult(game.FinishResult().HomeBtn);
+        }
+        Assert.Single(game.Host.Log.Errors);
+
+        game.Restart();
+        Assert.Equal(2, game.Host.Log.Errors.Count);
+    }
+
+    [Fact]
     public void AClaimIsLoggedToBothServices()
     {
         using GameDriver game = Customer.Start();

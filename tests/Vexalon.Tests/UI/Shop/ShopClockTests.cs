@@ -57,6 +57,27 @@ public sealed class ShopClockTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // A yes at once after midnight, before the shop has seen the new day.
+    public void AGemOfferConfirmedAfterTheOffersRenewedTakesAndGivesNothing(bool isSeen)
+    {
+        using GameDriver game = Customer.Start(save => save.Inventory.Gem.Quantity = 100);
+        game.JumpClock(Time.LocalNow.Date.AddDays(1).AddSeconds(-5) - Time.LocalNow);
+        var before = game.Holdings();
+        game.PressSlot(DRONE, 2);
+        game.JumpClock(TimeSpan.FromSeconds(10));
+        if (isSeen)
+            game.Run(1.1f);
+
+        game.ConfirmGems();
+        game.Run(0.5f);
+        Assert.Equal(before, game.Holdings());
+        Assert.False(game.Offers[2].SoldOut);
+        Assert.Equal("15", game.PlateOf(DRONE, 2));
+        Assert.False(game.Registry.TheUIRewardBoxPopup.IsOpen);
+    }
+
     // 88,000 is 4 in sixes.
     [Theory]
     [InlineData(5.9, "", "5 1 2 3 4 6")]

@@ -9,7 +9,7 @@ public sealed partial class PackedUserData
     /// <summary>Runs the daily refresh, once for each local day.</summary>
     public void RenewMissionsIfDue()
     {
-        if (ThePackedServiceData.MissionDailyTimeStamp >= UserData.TodayStamp)
+        if (!UserData.IsDailyDue(ThePackedServiceData.MissionDailyTimeStamp, UserData.TodayStamp))
             return;
         ThePackedServiceData.MissionDailyTimeStamp = UserData.TodayStamp;
         ResetMissionInventoryList();

@@ -56,17 +56,27 @@ public sealed class UIShopDroneItemPanel : ShopSlot
 
     protected override void Press(MarketData product)
     {
-        // Taken now, since midnight may renew the offer while the player makes up their mind.
+        // Midnight may renew the offers while the player makes up their mind, and the new one is not what they chose.
         PackedShopDroneListInventory offer = Offer;
-        (string drone, int experience) = (offer.ID, (int)offer.Experience);
+        (string drone, int experience, int refills) = (offer.ID, (int)offer.Experience, User.ShopDroneListRefills);
         if (offer.SoldOut)
             return;
         if (ListRow.BuyType == ShopBuyType.AD)
-            AfterVideo(Deliver);
+            AfterVideo(() =>
+            {
+                if (IsStillOffered())
+                    Deliver();
+            });
         else if (product.CostType == ShopCostType.Cash)
             StoreManager.Instance.Purchase(product.ID);
         else
-            Shop.Charge(Price.Currency, Price.Amount, Deliver);
+            Shop.Charge(Price.Currency, Price.Amount, Deliver, IsStillOffered);
+
+        bool IsStillOffered()
+        {
+            User.CheckShopDroneList();
+            return User.ShopDroneListRefills == refills;
+        }
 
         void Deliver()
         {
