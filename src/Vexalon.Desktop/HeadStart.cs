@@ -10,9 +10,11 @@ internal sealed class HeadStart
     private readonly Task<Boot> _opening;
     private readonly Task<Boot> _loading;
 
-    public HeadStart(IHost host)
+    /// <param name="host">The machine.</param>
+    /// <param name="prepare">Runs in the new boot before the game does.</param>
+    public HeadStart(IHost host, Action? prepare = null)
     {
-        _opening = Task.Run(() => OpenTitle(host));
+        _opening = Task.Run(() => OpenTitle(host, prepare));
         _loading = Task.Run(async () => Load(await _opening));
         Task.Run(() => RecordCodec.Options);
 
@@ -47,10 +49,10 @@ internal sealed class HeadStart
         return Boot.LeaveThread();
     }
 
-    private Boot OpenTitle(IHost host)
+    private Boot OpenTitle(IHost host, Action? prepare)
     {
         Task<GameSettings> settings = Task.Run(() => BuildSettings.Read(AppContext.BaseDirectory));
-        Boot boot = VexalonGame.Start(host);
+        Boot boot = VexalonGame.Start(host, prepare);
         Boot.SetSlot(settings.GetAwaiter().GetResult());
         boot.Frame(0);
         boot.Draw(_firstPicture);

@@ -8,5 +8,6 @@ var root = new RootCommand("Plays Vexalon without a window. The last line of the
     CampaignCommand.Create(),
     BenchCommand.Create(),
     SaveCommand.Create(),
+    WindowCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,12 +1,12 @@
 #!/usr/bin/env bash
-# Measures the published game in a real 540 x 960 window on the software renderer. Run it on an idle machine.
+# Measures the game in a real 540 x 960 window on the software renderer: the published one's starts, and a late stage
+# in the playtest build's. Run it on an idle machine.
 # usage: measure.sh [SECONDS [STAGE [UPGRADE LEVEL]]]
 set -euo pipefail
 source "$(dirname "$0")/window.sh"
 
 seconds=${1:-240} stage=${2:-100} level=${3:-200}
 starts=5
-export VEXALON_TRACE=unharmed
 
 milliseconds_to() { awk -v word="$1" -v start="$STARTED" '$NF == word { print $1 - start; exit }' "$TRACE"; }
 median() { printf '%s\n' "$@" | sort -n | sed -n "$((($# + 1) / 2))p"; }
@@ -23,9 +23,13 @@ for ((run = 1; run <= starts; run++)); do
   first_frames+=("$(milliseconds_to picture)")
   titles+=("$(milliseconds_to Title)")
   lobbies+=("$(milliseconds_to Lobby)")
-  ((run == starts)) || close_game
+  close_game
 done
 
+# A script cannot dodge, and would never see the boss: the playtest build starts the same game with the ship out of
+# harm's way, and with the collector set as the published program sets it.
+GAME=(env DOTNET_gcConcurrent=0 DOTNET_GCgen0size=0x200000 DOTNET_GCgen0MaxBudget=0x200000 "${PLAYTEST[@]}" window --unharmed)
+start_game
 start_stage
 point 360 1000 mousedown 1
 for ((step = 0, end = SECONDS + seconds; SECONDS < end; step++)); do

@@ -4,6 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 GAME=(dotnet "$ROOT/artifacts/publish/Vexalon.Desktop/release/Vexalon.Desktop.dll")
+PLAYTEST=(dotnet "$ROOT/artifacts/bin/Playtest/release/Playtest.dll")
 
 GAME_PACKAGES=(
   libx11-6 libx11-xcb1 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6

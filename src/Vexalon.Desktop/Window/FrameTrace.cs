@@ -7,8 +7,7 @@ namespace Vexalon.Desktop;
 /// With VEXALON_TRACE set, tells the scripts that watch the real window what the game is doing. Each line on stdout is
 /// the Unix time in milliseconds, a word, and its values.
 /// </summary>
-/// <param name="sparesShip">For VEXALON_TRACE=unharmed: a script cannot dodge, and would never see a boss.</param>
-internal sealed class FrameTrace(bool sparesShip)
+internal sealed class FrameTrace
 {
     private const string Lobby = "Lobby";
     private const string Battle = "Battle";
@@ -22,9 +21,7 @@ internal sealed class FrameTrace(bool sparesShip)
     private bool _hasToldSave;
 
     public static FrameTrace? StartIfWanted() =>
-        Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } mode
-            ? new FrameTrace(mode == "unharmed")
-            : null;
+        Environment.GetEnvironmentVariable("VEXALON_TRACE") is { Length: > 0 } ? new FrameTrace() : null;
 
     public void FirstPictureShown() => Write("picture");
 
@@ -43,15 +40,7 @@ internal sealed class FrameTrace(bool sparesShip)
             Write($"wheel {Input.Wheel}");
         if (Boot.Current.IsInBackground)
             Write("background");
-        if (sparesShip && _state is Battle or Boss)
-            SpareShip();
         CountFrame();
-    }
-
-    private static void SpareShip()
-    {
-        foreach (Collider collider in GameManager.Instance.TheFighterActor.ThisCollider2DList)
-            collider.Enabled = false;
     }
 
     private static string CurrentState() =>
