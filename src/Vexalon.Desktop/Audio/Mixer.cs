@@ -10,8 +10,8 @@ public sealed class Mixer(string folder, ILogSink log) : IAudioMixer
     public const int VoiceCount = 16;
 
     /// <summary>
-    /// The sounds are made quiet enough for sixteen voices and the music to meet without clipping; this brings the
-    /// whole to the loudness of other games, about -18 LUFS in a busy battle.
+    /// 5 dB. The sounds are made quiet enough for sixteen voices and the music to meet without clipping; this brings
+    /// a busy battle to about -18 LUFS, where a player need not turn the volume up.
     /// </summary>
     public const float MasterGain = 1.78f;
 
