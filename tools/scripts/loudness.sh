@@ -46,14 +46,8 @@ lobby_end=$(captured)
 start_stage
 sleep 3
 battle_start=$(captured)
-point 360 1000 mousedown 1
-for ((step = 0, end = SECONDS + seconds; SECONDS < end; step++)); do
-  [[ $(latest state) != Interlude ]] || break
-  sweep=$((step * 20 % 1000 - 500))
-  point $((110 + ${sweep#-})) 1000 sleep 0.03
-done
+sweep "$seconds"
 battle_end=$(captured)
-xdotool mouseup 1
 close_game
 [[ -z ${KEEP_MIX:-} ]] || cp "$WORK/mix" "$KEEP_MIX"
 
