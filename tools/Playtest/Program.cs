@@ -6,6 +6,7 @@ var root = new RootCommand("Plays Vexalon without a window. The last line of the
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
     CampaignCommand.Create(),
+    ChartCommand.Create(),
     BenchCommand.Create(),
     SaveCommand.Create(),
     WindowCommand.Create(),

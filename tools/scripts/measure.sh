@@ -31,13 +31,7 @@ done
 GAME=(env DOTNET_gcConcurrent=0 DOTNET_GCgen0size=0x200000 DOTNET_GCgen0MaxBudget=0x200000 "${PLAYTEST[@]}" window --unharmed)
 start_game
 start_stage
-point 360 1000 mousedown 1
-for ((step = 0, end = SECONDS + seconds; SECONDS < end; step++)); do
-  [[ $(latest state) != Interlude ]] || break
-  sweep=$((step * 20 % 1000 - 500))
-  point $((110 + ${sweep#-})) 1000 sleep 0.03
-done
-xdotool mouseup 1
+sweep "$seconds"
 peak=$(awk '/^VmHWM/ { printf "%.0f", $2 / 1024 }' "/proc/$GAME_ID/status")
 close_game
 

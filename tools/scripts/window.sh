@@ -85,6 +85,18 @@ start_stage() {
   wait_for "a battle" click_on
 }
 
+# sweep SECONDS: holds the button and sweeps the ship from side to side, until then or until the stage ends.
+sweep() {
+  local step offset end=$((SECONDS + $1))
+  point 360 1000 mousedown 1
+  for ((step = 0; SECONDS < end; step++)); do
+    [[ $(latest state) != Interlude ]] || break
+    offset=$((step * 20 % 1000 - 500))
+    point $((110 + ${offset#-})) 1000 sleep 0.03
+  done
+  xdotool mouseup 1
+}
+
 count_colours() {
   tail -c $((DISPLAY_WIDTH * DISPLAY_HEIGHT * 4)) "$WORK/Xvfb_screen0" | od -An -tx4 -w4 | sort -u | wc -l
 }

@@ -9,6 +9,17 @@ public sealed class Mixer(string folder, ILogSink log) : IAudioMixer
     public const int Channels = 2;
     public const int VoiceCount = 16;
 
+    /// <summary>
+    /// 5 dB. The sounds are made quiet enough for sixteen voices and the music to meet without clipping; this brings
+    /// a busy battle to about -18 LUFS, where a player need not turn the volume up.
+    /// </summary>
+    public const float MasterGain = 1.78f;
+
+    /// <summary>Frames by which what is heard lags what is played.</summary>
+    public const int LatencyFrames = Limiter.LookAheadFrames;
+
+    private const float SampleGain = MasterGain / short.MaxValue;
+
     private readonly Lock _gate = new();
     private readonly List<Effect> _effects = [];
     private readonly Voice[] _voices = new Voice[VoiceCount];
@@ -65,8 +76,8 @@ public sealed class Mixer(string folder, ILogSink log) : IAudioMixer
     /// <summary>Adds one frame of a mono or stereo source to one frame of the output.</summary>
     internal static void AddFrame(Span<float> output, ReadOnlySpan<short> frame, float gain)
     {
-        output[0] += frame[0] * gain / short.MaxValue;
-        output[1] += frame[^1] * gain / short.MaxValue;
+        output[0] += frame[0] * (gain * SampleGain);
+        output[1] += frame[^1] * (gain * SampleGain);
     }
 
     private void ChangeMusic(string? name)

@@ -14,7 +14,7 @@ public sealed class SoundtrackTests(SoundtrackTests.Built built) : IClassFixture
             effect =>
             {
                 float[] samples = Assert.Single(built.Read(effect));
-                Assert.InRange(Pcm.Peak(samples), 0.02f, 0.5f);
+                Assert.InRange(Pcm.Peak(samples), 0.02f, 0.4f);
                 Assert.InRange(Pcm.Peak([.. samples[..2], .. samples[^20..]]), 0, 0.001f);
                 Assert.InRange(samples.Average(), -0.0005f, 0.0005f);
             }

@@ -5,8 +5,11 @@ namespace ContentBuild.Audio;
 /// <summary>Turns the recipes and scores under audio/ into one WAV file a sound.</summary>
 public static class AudioBuild
 {
-    /// <summary>Sixteen voices and the music share the range, so no one sound may take more of it than this.</summary>
-    private const float PeakLimit = 0.5f;
+    /// <summary>
+    /// Sixteen voices and the music share the range, which the mixer raises by 5 dB under a ceiling of -2 dB, so no
+    /// one sound may take more of it than this.
+    /// </summary>
+    private const float PeakLimit = 0.4f;
 
     public static void Run(string source, string output)
     {
