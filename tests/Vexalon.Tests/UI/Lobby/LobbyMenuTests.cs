@@ -47,6 +47,80 @@ public sealed class LobbyMenuTests
     }
 
     [Fact]
+    public void NoFormationOfAnyShipPutsADroneOnASideButton()
+    {
+        using var game = GameDriver.Start(
+            new GameSetup
+            {
+                Save = save =>
+                {
+                    save.SkipToStage(26);
+                    string largest = DataManager
+                        .Instance.TheDroneDataCollection.DataArray.MaxBy(drone =>
+                            drone.IconSprite.Size.LengthSquared()
+                        )!
+                        .ID;
+                    save.EquipDrones(largest, largest);
+                },
+                Prepare = () => Boot.SetSlot(new GameSettings { ShareUrl = "https://example.org/vexalon" }),
+            }
+        );
+        UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
+        Button[] sideButtons =
+        [
+            menu.MissionBtn,
+            menu.CollectionBookBtn,
+            menu.StartKitBtn,
+            menu.ShopBtn,
+            menu.SettingBtn,
+            menu.ShareBtn,
+        ];
+        foreach (FighterData ship in DataManager.Instance.TheFighterDataCollection.DataArray)
+        {
+            game.Restart(() =>
+                game.WriteSave(save =>
+                    (save.Personal.SelectedFighterID, save.Personal.DronePositionSetIndex) = (ship.ID, 0)
+                )
+            );
+            for (int set = 0; set < Constant.DronePositionSetCount; set++)
+            {
+                // Over one bob of the hovering ship.
+                for (int look = 0; look < 4; look++)
+                {
+                    game.Run(0.8f);
+                    Assert.All(sideButtons, button => Assert.True(button.IsRunning));
+                    foreach (DroneActor drone in game.Ship.DroneLeftRightActors.OfType<DroneActor>())
+                    foreach (Button button in sideButtons)
+                        Assert.False(
+                            Covered(button).Any(area => area.Overlaps(ScreenRectOf(drone))),
+                            $"{ship.ID} in formation {set + 1} puts a drone on {button.Object.GetAllInTree<Label>()[0].Text}"
+                        );
+                }
+                game.Click(game.OpenDroneTab().PositionSetBtn);
+                game.OpenTab(Main);
+            }
+        }
+
+        static IEnumerable<Rect> Covered(Button button) =>
+            button
+                .Object.GetAllInTree<Label>()
+                .Select(label => Rect.Around(UIProbe.ScreenPositionOf(label), label.Shaped.Size))
+                .Append(UIProbe.ScreenRectOf(button));
+    }
+
+    private static Rect ScreenRectOf(DroneActor drone)
+    {
+        SpriteRenderer hull = drone.TheSpriteRendererSet.Root;
+        Rect area = hull.Sprite!.BoundsAt(hull.Size ?? hull.Sprite.Size);
+        Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        Vector2[] onScreen = Array.ConvertAll(
+            corners,
+            corner => Camera.Main!.WorldToScreen(Vector2.Transform(corner, hull.Transform.ToWorld))
+        );
+        return new(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+    }
+
+    [Fact]
     public void AfterAResultTheShipHoversWhereItDidBefore()
     {
         using var game = GameDriver.Start(save => save.SkipToStage(3));
