@@ -108,14 +108,51 @@ public sealed class LobbyMenuTests
                 .Append(UIProbe.ScreenRectOf(button));
     }
 
-    private static Rect ScreenRectOf(DroneActor drone)
+    [Theory]
+    [InlineData(Upgrade)]
+    [InlineData(Drone)]
+    public void ThePreviewsShotsEndBelowTheTitle(TabType tab)
     {
-        SpriteRenderer hull = drone.TheSpriteRendererSet.Root;
+        using var game = GameDriver.Start(save =>
+        {
+            save.SkipToStage(26);
+            save.EquipDrones("DRN004", "DRN004");
+            save.ThePackedUserData.ThePackedFighterInfo.CapacityLevel = DataManager
+                .Instance
+                .TheFighterDataCollection
+                .RangeMaxDataIndex;
+        });
+        game.OpenTab(tab);
+        Label title = game.Registry.TheUIMainMenuPanel.Tabs[tab].Slide.Object.GetAllInTree<Label>()[0];
+        float titleBottom = UIProbe.ScreenRectOf(title).Max.Y;
+        int shotsSeen = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.RunFrames();
+            Pool shots = game.Registry.BulletActorPooler;
+            for (int i = 0; i < shots.SpawnedCount; i++, shotsSeen++)
+            {
+                BulletActor shot = shots.SpawnedAt(i).Get<BulletActor>()!;
+                Assert.True(ScreenRectOf(shot.Picture).Min.Y >= titleBottom, $"A shot over the title in frame {frame}");
+            }
+        }
+        Assert.True(shotsSeen > 240, $"Only {shotsSeen} shots");
+    }
+
+    private static Rect ScreenRectOf(DroneActor drone) => ScreenRectOf(drone.TheSpriteRendererSet.Root);
+
+    private static Rect ScreenRectOf(SpriteRenderer hull)
+    {
         Rect area = hull.Sprite!.BoundsAt(hull.Size ?? hull.Sprite.Size);
         Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        // Where it is drawn, between two fixed steps.
+        Matrix3x2 drawn = hull.Transform.ToWorld with
+        {
+            Translation = hull.Transform.DrawPosition,
+        };
         Vector2[] onScreen = Array.ConvertAll(
             corners,
-            corner => Camera.Main!.WorldToScreen(Vector2.Transform(corner, hull.Transform.ToWorld))
+            corner => Camera.Main!.WorldToScreen(Vector2.Transform(corner, drawn))
         );
         return new(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
     }

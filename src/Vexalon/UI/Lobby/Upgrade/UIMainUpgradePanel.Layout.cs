@@ -20,11 +20,10 @@ public sealed partial class UIMainUpgradePanel : ILayout
 
     public Node Layout() =>
         Group(
-                HangarBay.Heading("UPGRADE_TITLE"),
+                HangarBay.Header("UPGRADE_TITLE", Button.Hex(Sprites.IconShip, "UPGRADE_SHIPS").Bind(out SkinBtn)),
                 HangarBay.Pad(Palette.Cyan, 480).Y(ShipY).Bind(out IndicatorImage),
                 Power.DecoLayout().At(-292, ShipY),
                 Capacity.DecoLayout().At(292, ShipY),
-                Button.Hex(Sprites.IconShip, "UPGRADE_SHIPS").Top(TopBarHeight + 16).Right(36).Bind(out SkinBtn),
                 Column(Embed(Power), Embed(Capacity)).FillX(Margin).Bottom(UIMainMenuPanel.TabBarHeight + 20)
             )
             .SlidesAsTab()
