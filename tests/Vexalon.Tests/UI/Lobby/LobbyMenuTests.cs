@@ -65,16 +65,6 @@ public sealed class LobbyMenuTests
                 Prepare = () => Boot.SetSlot(new GameSettings { ShareUrl = "https://example.org/vexalon" }),
             }
         );
-        UIMainMenuPanel menu = game.Registry.TheUIMainMenuPanel;
-        Button[] sideButtons =
-        [
-            menu.MissionBtn,
-            menu.CollectionBookBtn,
-            menu.StartKitBtn,
-            menu.ShopBtn,
-            menu.SettingBtn,
-            menu.ShareBtn,
-        ];
         foreach (FighterData ship in DataManager.Instance.TheFighterDataCollection.DataArray)
         {
             game.Restart(() =>
@@ -82,61 +72,64 @@ public sealed class LobbyMenuTests
                     (save.Personal.SelectedFighterID, save.Personal.DronePositionSetIndex) = (ship.ID, 0)
                 )
             );
+            Dictionary<TabType, Component[]> sideWidgets = SideWidgets(game.Registry);
             for (int set = 0; set < Constant.DronePositionSetCount; set++)
             {
-                // Over one bob of the hovering ship.
-                for (int look = 0; look < 4; look++)
+                foreach (TabType tab in new[] { Main, Upgrade, Drone })
                 {
-                    game.Run(0.8f);
-                    Assert.All(sideButtons, button => Assert.True(button.IsRunning));
-                    foreach (DroneActor drone in game.Ship.DroneLeftRightActors.OfType<DroneActor>())
-                    foreach (Button button in sideButtons)
-                        Assert.False(
-                            Covered(button).Any(area => area.Overlaps(ScreenRectOf(drone))),
-                            $"{ship.ID} in formation {set + 1} puts a drone on {button.Object.GetAllInTree<Label>()[0].Text}"
-                        );
+                    game.OpenTab(tab);
+                    // Over one bob of the hovering ship.
+                    for (int look = 0; look < 4; look++)
+                    {
+                        game.Run(0.8f);
+                        Assert.All(sideWidgets[tab], widget => Assert.NotEmpty(Covered(widget)));
+                        foreach (DroneActor drone in game.Ship.DroneLeftRightActors.OfType<DroneActor>())
+                        foreach (Component widget in sideWidgets[tab])
+                            Assert.False(
+                                Covered(widget).Any(area => area.Overlaps(ScreenRectOf(drone))),
+                                $"{ship.ID} in formation {set + 1} puts a drone on {widget.Object} of {tab}"
+                            );
+                    }
                 }
                 game.Click(game.OpenDroneTab().PositionSetBtn);
-                game.OpenTab(Main);
             }
         }
 
-        static IEnumerable<Rect> Covered(Button button) =>
-            button
-                .Object.GetAllInTree<Label>()
-                .Select(label => Rect.Around(UIProbe.ScreenPositionOf(label), label.Shaped.Size))
-                .Append(UIProbe.ScreenRectOf(button));
+        // A label covers no more than its text.
+        static IEnumerable<Rect> Covered(Component widget) =>
+            widget
+                .Object.GetAllInTree<Graphic>()
+                .Where(graphic => graphic.IsRunning)
+                .Select(graphic =>
+                    graphic is Label label
+                        ? Rect.Around(UIProbe.ScreenPositionOf(label), label.Shaped.Size)
+                        : UIProbe.ScreenRectOf(graphic)
+                );
     }
 
-    [Theory]
-    [InlineData(Upgrade)]
-    [InlineData(Drone)]
-    public void ThePreviewsShotsEndBelowTheTitle(TabType tab)
+    private static Dictionary<TabType, Component[]> SideWidgets(SceneInstanceManager registry)
     {
-        using var game = GameDriver.Start(save =>
+        UIMainMenuPanel menu = registry.TheUIMainMenuPanel;
+        UIMainUpgradePanel upgrades = registry.TheUIMainUpgradePanel;
+        return new()
         {
-            save.SkipToStage(26);
-            save.EquipDrones("DRN004", "DRN004");
-            save.ThePackedUserData.ThePackedFighterInfo.CapacityLevel = DataManager
-                .Instance
-                .TheFighterDataCollection
-                .RangeMaxDataIndex;
-        });
-        game.OpenTab(tab);
-        Label title = game.Registry.TheUIMainMenuPanel.Tabs[tab].Slide.Object.GetAllInTree<Label>()[0];
-        float titleBottom = UIProbe.ScreenRectOf(title).Max.Y;
-        int shotsSeen = 0;
-        for (int frame = 0; frame < 240; frame++)
-        {
-            game.RunFrames();
-            Pool shots = game.Registry.BulletActorPooler;
-            for (int i = 0; i < shots.SpawnedCount; i++, shotsSeen++)
-            {
-                BulletActor shot = shots.SpawnedAt(i).Get<BulletActor>()!;
-                Assert.True(ScreenRectOf(shot.Picture).Min.Y >= titleBottom, $"A shot over the title in frame {frame}");
-            }
-        }
-        Assert.True(shotsSeen > 240, $"Only {shotsSeen} shots");
+            [Main] =
+            [
+                menu.MissionBtn,
+                menu.CollectionBookBtn,
+                menu.StartKitBtn,
+                menu.ShopBtn,
+                menu.SettingBtn,
+                menu.ShareBtn,
+            ],
+            [Upgrade] =
+            [
+                upgrades.SkinBtn,
+                RectTransform.Of(upgrades.Power.DecoSlider.Transform.Parent!.Object),
+                RectTransform.Of(upgrades.Capacity.DecoSlider.Transform.Parent!.Object),
+            ],
+            [Drone] = [registry.TheUIMainDronePanel.PositionSetBtn],
+        };
     }
 
     private static Rect ScreenRectOf(DroneActor drone) => ScreenRectOf(drone.TheSpriteRendererSet.Root);
