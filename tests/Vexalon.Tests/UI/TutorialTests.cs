@@ -137,6 +137,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheFreeReviveGivesItsTwoHintsOneAfterTheOther()
+    {
+        using var game = GameDriver.Start();
+        game.StartEmptyBattle(stageIndex: 0);
+        game.Crash();
+        List<string> told = [];
+        for (int frame = 0; frame < 360; frame++)
+        {
+            game.RunFrames();
+            UICommonNotification[] shown =
+            [
+                .. UICommonNotification.AllNotify.Where(toast => toast.Object.GetAllInTree<CanvasGroup>()[0].Alpha > 0),
+            ];
+            Assert.True(shown.Length <= 1, $"{shown.Length} hints at once in frame {frame}");
+            if (shown is [var hint] && told.LastOrDefault() != hint.Text.TextInst.Text)
+                told.Add(hint.Text.TextInst.Text);
+        }
+        Assert.Equal(["One touch destroys your ship. Keep clear!", "This one is on us. Try again!"], told);
+        Assert.True(game.Ship.IsResurrectionInvincible);
+    }
+
+    [Fact]
     public void EnteringTheLobbyUnderTheSettingsOpensNoTutorial()
     {
         using GameDriver game = StartWithoutGold(stage: 1, ToDroneTab);

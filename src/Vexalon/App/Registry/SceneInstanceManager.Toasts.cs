@@ -28,6 +28,12 @@ public sealed partial class SceneInstanceManager
             ShowNotifyLocKey(locKey, Color.White, icon, Color.White);
     }
 
+    /// <summary>
+    /// One step of a lesson told in several toasts. It waits for the toasts on screen to fade, and hurries them, so
+    /// that the player reads one at a time.
+    /// </summary>
+    public void Hint(string locKey) => StartRoutine(AfterToasts(locKey));
+
     /// <summary>Says why a button did nothing, with the sound of a refusal.</summary>
     public void Refuse(string locKey)
     {
@@ -78,5 +84,13 @@ public sealed partial class SceneInstanceManager
     {
         Image image = ShowNotifyLocKey(locKey, contentsColor, showPeriod, pType, scale, holdOffsetY).Image;
         (image.Sprite, image.Color) = (aSprite, spriteColor);
+    }
+
+    private IEnumerator<Wait> AfterToasts(string locKey)
+    {
+        foreach (UICommonNotification shown in AllNotify.ToArray())
+            shown.Leave();
+        yield return Wait.Until(() => AllNotify.Count == 0);
+        Toast(locKey);
     }
 }

@@ -62,6 +62,15 @@ public sealed partial class UICommonNotification : UIPanel, ILateStep
         AllNotify.Add(this);
     }
 
+    /// <summary>Skips what is left of its time and fades out now.</summary>
+    public void Leave()
+    {
+        if (TheAnimator.Base.StateName == CloseState)
+            return;
+        StopAllRoutines();
+        StartRoutine(Fade());
+    }
+
     public override bool Close()
     {
         AllNotify.Remove(this);
@@ -82,6 +91,11 @@ public sealed partial class UICommonNotification : UIPanel, ILateStep
     {
         yield return Wait.Until(() => HasPlayed(OpenState));
         yield return Wait.RealSeconds(showPeriod);
+        yield return Wait.For(Fade());
+    }
+
+    private IEnumerator<Wait> Fade()
+    {
         TheAnimator.SetTrigger(CloseState);
         yield return Wait.Until(() => HasPlayed(CloseState));
         Close();

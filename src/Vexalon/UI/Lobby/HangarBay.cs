@@ -5,8 +5,12 @@ namespace Vexalon;
 /// <summary>The widgets that the upgrade tab and the drone tab share.</summary>
 internal static class HangarBay
 {
-    public static Node Heading(string key) =>
-        Text(key, Styles.PageTitle.Start).Width(290).Left(40).Top(TopBarHeight + 10);
+    /// <summary>The tab's title, where the preview's shots end, and its one button.</summary>
+    public static Node Header(string key, Node button) =>
+        Group(
+            Text(key, Styles.PageTitle.Start).Width(290).Left(40).Top(TopBarHeight + 10).With(new PreviewCeiling()),
+            button.Top(TopBarHeight + 16).Right(36)
+        );
 
     /// <summary>A word over a price in gold. Its labels are named "Word" and "Price"; the purchase makes the sound.</summary>
     public static Node BuyButton(string key) =>

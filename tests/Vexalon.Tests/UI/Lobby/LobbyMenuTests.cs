@@ -47,6 +47,110 @@ public sealed class LobbyMenuTests
     }
 
     [Fact]
+    public void NoFormationOfAnyShipPutsADroneOnASideButton()
+    {
+        using var game = GameDriver.Start(
+            new GameSetup
+            {
+                Save = save =>
+                {
+                    save.SkipToStage(26);
+                    string largest = DataManager
+                        .Instance.TheDroneDataCollection.DataArray.MaxBy(drone =>
+                            drone.IconSprite.Size.LengthSquared()
+                        )!
+                        .ID;
+                    save.EquipDrones(largest, largest);
+                },
+                Prepare = () => Boot.SetSlot(new GameSettings { ShareUrl = "https://example.org/vexalon" }),
+            }
+        );
+        foreach (FighterData ship in DataManager.Instance.TheFighterDataCollection.DataArray)
+        {
+            game.Restart(() =>
+                game.WriteSave(save =>
+                    (save.Personal.SelectedFighterID, save.Personal.DronePositionSetIndex) = (ship.ID, 0)
+                )
+            );
+            Dictionary<TabType, Component[]> sideWidgets = SideWidgets(game.Registry);
+            for (int set = 0; set < Constant.DronePositionSetCount; set++)
+            {
+                foreach (TabType tab in new[] { Main, Upgrade, Drone })
+                {
+                    game.OpenTab(tab);
+                    // Over one bob of the hovering ship.
+                    for (int look = 0; look < 4; look++)
+                    {
+                        game.Run(0.8f);
+                        Assert.All(sideWidgets[tab], widget => Assert.NotEmpty(Covered(widget)));
+                        foreach (DroneActor drone in game.Ship.DroneLeftRightActors.OfType<DroneActor>())
+                        foreach (Component widget in sideWidgets[tab])
+                            Assert.False(
+                                Covered(widget).Any(area => area.Overlaps(ScreenRectOf(drone))),
+                                $"{ship.ID} in formation {set + 1} puts a drone on {widget.Object} of {tab}"
+                            );
+                    }
+                }
+                game.Click(game.OpenDroneTab().PositionSetBtn);
+            }
+        }
+
+        // A label covers no more than its text.
+        static IEnumerable<Rect> Covered(Component widget) =>
+            widget
+                .Object.GetAllInTree<Graphic>()
+                .Where(graphic => graphic.IsRunning)
+                .Select(graphic =>
+                    graphic is Label label
+                        ? Rect.Around(UIProbe.ScreenPositionOf(label), label.Shaped.Size)
+                        : UIProbe.ScreenRectOf(graphic)
+                );
+    }
+
+    private static Dictionary<TabType, Component[]> SideWidgets(SceneInstanceManager registry)
+    {
+        UIMainMenuPanel menu = registry.TheUIMainMenuPanel;
+        UIMainUpgradePanel upgrades = registry.TheUIMainUpgradePanel;
+        return new()
+        {
+            [Main] =
+            [
+                menu.MissionBtn,
+                menu.CollectionBookBtn,
+                menu.StartKitBtn,
+                menu.ShopBtn,
+                menu.SettingBtn,
+                menu.ShareBtn,
+            ],
+            [Upgrade] =
+            [
+                upgrades.SkinBtn,
+                RectTransform.Of(upgrades.Power.DecoSlider.Transform.Parent!.Object),
+                RectTransform.Of(upgrades.Capacity.DecoSlider.Transform.Parent!.Object),
+            ],
+            [Drone] = [registry.TheUIMainDronePanel.PositionSetBtn],
+        };
+    }
+
+    private static Rect ScreenRectOf(DroneActor drone) => ScreenRectOf(drone.TheSpriteRendererSet.Root);
+
+    private static Rect ScreenRectOf(SpriteRenderer hull)
+    {
+        Rect area = hull.Sprite!.BoundsAt(hull.Size ?? hull.Sprite.Size);
+        Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        // Where it is drawn, between two fixed steps.
+        Matrix3x2 drawn = hull.Transform.ToWorld with
+        {
+            Translation = hull.Transform.DrawPosition,
+        };
+        Vector2[] onScreen = Array.ConvertAll(
+            corners,
+            corner => Camera.Main!.WorldToScreen(Vector2.Transform(corner, drawn))
+        );
+        return new(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+    }
+
+    [Fact]
     public void AfterAResultTheShipHoversWhereItDidBefore()
     {
         using var game = GameDriver.Start(save => save.SkipToStage(3));

@@ -11,43 +11,54 @@ public sealed class SettingsTests
             new GameSetup { Save = save => save.SkipToStage(3), Prepare = () => Boot.SetSlot(settings ?? new()) }
         );
 
-    private static Toggle[] Switches(UISettingPopup page) =>
-        [page.SFXToggle, page.BGMToggle, page.PushToggle, page.VibrationToggle, page.CameraShakeToggle];
+    private static Toggle[] Switches(UISettingPopup page) => [page.SFXToggle, page.BGMToggle, page.CameraShakeToggle];
 
     [Fact]
     public void EachSwitchActsAtOnceAndIsRemembered()
     {
         using var game = Start();
-        for (int off = 1; off <= 5; off++)
+        for (int off = 1; off <= 3; off++)
         {
             game.Click(Switches(game.OpenSettings())[off - 1]);
-            Assert.Equal(Enumerable.Range(0, 5).Select(i => i >= off), InForce());
+            Assert.Equal(Enumerable.Range(0, 3).Select(i => i >= off), InForce());
         }
 
         game.Click(game.OpenSettings().BGMToggle);
         game.Restart();
-        Assert.Equal([false, true, false, false, false], InForce());
+        Assert.Equal([false, true, false], InForce());
         Assert.Equal(InForce(), Switches(game.OpenSettings()).Select(toggle => toggle.IsOn));
 
-        bool[] InForce() =>
-            [
-                SoundManager.Instance.EnableSFX,
-                !game.Audio.IsMusicMuted,
-                game.User.IsAlarm,
-                game.User.IsVibrationFast,
-                game.User.IsCameraShakeFast,
-            ];
+        bool[] InForce() => [SoundManager.Instance.EnableSFX, !game.Audio.IsMusicMuted, game.User.IsCameraShakeFast];
+    }
+
+    [Fact]
+    public void SwitchesThatWouldDoNothingAreNotShownAndKeepWhatTheyHold()
+    {
+        using var game = Start();
+        (game.User.IsVibration, game.User.IsAlarm) = (false, false);
+        UISettingPopup page = game.OpenSettings();
+        Assert.False(game.Shows("Vibration") || game.Shows("Reminders"));
+        Assert.False(game.CanClick(page.VibrationToggle) || game.CanClick(page.PushToggle));
+        float gap = UIProbe.ScreenRectOf(page.LanguageBtn).Min.Y - RowOf(page.CameraShakeToggle).Max.Y;
+        Assert.InRange(gap, 0, 24);
+
+        game.Click(page.SFXToggle);
+        game.Click(page.CloseBtn);
+        game.Restart();
+        Assert.Equal((false, false, false), (game.User.IsVibrationFast, game.User.IsAlarm, game.User.IsSFX));
+
+        static Rect RowOf(Toggle toggle) => UIProbe.ScreenRectOf(toggle.Transform.Parent!.Object.Get<RectTransform>()!);
     }
 
     [Fact]
     public void RemindersGoAtTheNextStartAndComeBackAtOnce()
     {
         using var game = Start();
-        game.Click(game.OpenSettings().PushToggle);
+        game.OpenSettings().PushToggle.IsOn = false;
         Assert.Equal(7, Scheduled());
         game.Restart();
         Assert.Equal(0, Scheduled());
-        game.Click(game.OpenSettings().PushToggle);
+        game.OpenSettings().PushToggle.IsOn = true;
         Assert.Equal(7, Scheduled());
 
         int Scheduled()

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Vexalon.Tests.UI.Rewards;
 
 public sealed class RewardBoxTests
@@ -96,6 +98,41 @@ public sealed class RewardBoxTests
         game.Run(4);
         Assert.True(gauge[^1] > gauge[0]);
         Assert.Equal(gauge.Order(), gauge);
+    }
+
+    [Fact]
+    public void InEveryFrameADroneCardAgreesWithItselfAndNoIconCoversItsName()
+    {
+        using var game = Start();
+        UIRewardBoxPopup box = game.Registry.TheUIRewardBoxPopup;
+        int span = (int)DataManager.Instance.TheDroneDataCollection.UpgradeDataArr[0].RequireExp;
+        box.Open([Pick(ShopType.DroneExp, span + 4, "DRN001"), Pick(ShopType.DroneExp, span - 1, "DRN002")]);
+        game.Click(box.NextBtn);
+        var card = game.WaitFor<DroneExpRewardCard>();
+        Label name = card.Object.GetAllInTree<LocalizeTMText>().Single(text => text.Key == "DRONE_DART_NAME").TextInst;
+        Transition marker = card.AvailableUpgradeAnim.Get<Transition>()!;
+        (int markedFrames, int flightFrames) = (0, 0);
+
+        for (int frame = 0; frame < 480; frame++)
+        {
+            if (frame == 240)
+                game.Click(box.NextBtn);
+            game.RunFrames();
+            if (marker.Presence > 0)
+            {
+                markedFrames++;
+                int[] count = Array.ConvertAll(card.SliderText.Text.Split('/'), int.Parse);
+                Assert.True(card.GaugeSlider.Value >= 1 && count[0] >= count[1], $"Marked at {card.SliderText.Text}");
+            }
+            Rect nameArea = Rect.Around(UIProbe.ScreenPositionOf(name), name.Shaped.Size);
+            foreach (UserRewardItem icon in game.FindAll<UserRewardItem>())
+            {
+                flightFrames++;
+                Assert.False(UIProbe.ScreenRectOf(icon).Overlaps(nameArea), $"An icon on {name.Text} in frame {frame}");
+            }
+        }
+        Assert.True(markedFrames > 0 && flightFrames > 0);
+        Assert.Equal($"{span - 1}/{span}", card.SliderText.Text);
     }
 
     [Fact]

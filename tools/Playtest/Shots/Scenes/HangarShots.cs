@@ -27,6 +27,16 @@ internal sealed class HangarShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             OfVeteran("upgrade", game => game.OpenUpgradeTab()),
+            OfVeteran(
+                "upgrade-firing",
+                game =>
+                {
+                    // The widest spread, well into its stream.
+                    game.ShipLevels.CapacityLevel = DataManager.Instance.TheFighterDataCollection.RangeMaxDataIndex;
+                    game.OpenUpgradeTab();
+                    game.Run(2);
+                }
+            ),
             OfVeteran("drone-tab", game => game.OpenDroneTab()),
             OfVeteran("drone-locked", game => game.SelectDrone("DRN020")),
             OfVeteran("drone-formation", game => game.Press(game.Reach(game.OpenDroneTab().PositionSetBtn))),

@@ -19,6 +19,7 @@ internal sealed class LobbyShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("lobby", game => game.Run(1)) { Setup = Veteran },
+            .. Enumerable.Range(0, Constant.DronePositionSetCount).Select(InFormation),
             new(
                 "ready",
                 game =>
@@ -31,4 +32,17 @@ internal sealed class LobbyShots : IShotList
                 Setup = Veteran,
             },
         ];
+
+    private static Shot InFormation(int set) =>
+        new($"lobby-formation-{set + 1}", game => game.Run(1))
+        {
+            Setup = Veteran with
+            {
+                Save = save =>
+                {
+                    Veteran.Save!(save);
+                    save.Personal.DronePositionSetIndex = set;
+                },
+            },
+        };
 }

@@ -17,7 +17,7 @@ internal sealed class OptionShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            Of("settings", game => game.Click(game.OpenSettings().VibrationToggle)),
+            Of("settings", game => game.Click(game.OpenSettings().CameraShakeToggle)),
             Of("cloud", OfferCloudSave),
             Of("language", game => game.Click(game.OpenSettings().LanguageBtn)),
             Of("help", game => Help(game, 0)),

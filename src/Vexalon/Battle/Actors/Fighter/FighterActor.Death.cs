@@ -50,7 +50,7 @@ public sealed partial class FighterActor
 
         bool isReviveFree = World.IsFirstStage && !Tutorials.IsDone(TutorialID.FreeRevive);
         if (isReviveFree)
-            SceneInstanceManager.Instance.Toast("TUTO_03");
+            SceneInstanceManager.Instance.Hint("TUTO_03");
 
         DrawFlights();
         yield return Wait.For(GatherParts());
@@ -111,7 +111,7 @@ public sealed partial class FighterActor
     private IEnumerator<Wait> ReviveForFree()
     {
         if (World.IsInPlay)
-            SceneInstanceManager.Instance.Toast("TUTO_04");
+            SceneInstanceManager.Instance.Hint("TUTO_04");
         yield return Wait.Seconds(FreeReviveDelay);
         if (!World.IsInPlay)
             yield break;

@@ -36,17 +36,15 @@ public sealed partial class UIMainDronePanel : ILayout
 
     public Node Layout() =>
         Group(
-                HangarBay.Heading("DRONE_TITLE"),
+                HangarBay.Header(
+                    "DRONE_TITLE",
+                    Button.Hex(Sprites.IconFormation, "DRONE_FORMATION").Bind(out PositionSetBtn)
+                ),
                 HangarBay.Pad(Palette.Mint, 480).Y(ShipY).Bind(out FighterPositionSetRTTrans),
                 Group(Enumerable.Range(0, PositionSetIndicCanvasGroup.Length).Select(Marker))
                     .Fades()
                     .Hidden()
                     .Bind(out _markers),
-                Button
-                    .Hex(Sprites.IconFormation, "DRONE_FORMATION")
-                    .Top(TopBarHeight + 16)
-                    .Right(36)
-                    .Bind(out PositionSetBtn),
                 Panel(Details().Bind(out _details), Text("DRONE_NONE", Styles.Body).Fill(48).Bind(out _emptyNote))
                     .FillX(Margin)
                     .Height(264)

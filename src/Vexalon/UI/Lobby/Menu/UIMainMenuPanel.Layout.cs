@@ -11,6 +11,11 @@ public sealed partial class UIMainMenuPanel : ILayout
     private const float LogoY = 420;
     private const float TitleLogoY = 160;
 
+    // The drones of the widest formations hover between the upper side buttons and the lower ones.
+    private const float UpperSideTop = 330;
+    private const float LowerSideTop = 844;
+    private const float SideMargin = 36;
+
     public RectTransform MainTabRTTrans = null!;
     public Animator MainPanelAnimator = null!;
     public Label StageLevelText = null!;
@@ -67,22 +72,24 @@ public sealed partial class UIMainMenuPanel : ILayout
                     Button
                         .Hex(Sprites.IconBook, "LOBBY_COLLECTION")
                         .Bind(out CollectionBookBtn)
-                        .Add(NewMark().Bind(out MainDictionaryNewMark)),
-                    Button.Hex(Sprites.IconGift, "LOBBY_STARTER").Bind(out StartKitBtn)
+                        .Add(NewMark().Bind(out MainDictionaryNewMark))
                 )
-                .Left(36),
+                .Left(SideMargin),
             SideButtons(
                     Button
                         .Hex(Sprites.IconShop, "LOBBY_SHOP")
                         .Bind(out ShopBtn)
                         .Add(NewMark().Bind(out MainDailyNewMark)),
-                    Button.Hex(Sprites.IconSettings, "LOBBY_SETTINGS").Bind(out SettingBtn),
-                    Button
-                        .Hex(Sprites.IconShare, "LOBBY_SHARE")
-                        .Bind(out ShareBtn)
-                        .Hidden(!Links.CanOpen(GameSettings.Current.ShareUrl))
+                    Button.Hex(Sprites.IconSettings, "LOBBY_SETTINGS").Bind(out SettingBtn)
                 )
-                .Right(36),
+                .Right(SideMargin),
+            Button.Hex(Sprites.IconGift, "LOBBY_STARTER").Top(LowerSideTop).Left(SideMargin).Bind(out StartKitBtn),
+            Button
+                .Hex(Sprites.IconShare, "LOBBY_SHARE")
+                .Top(LowerSideTop)
+                .Right(SideMargin)
+                .Bind(out ShareBtn)
+                .Hidden(!Links.CanOpen(GameSettings.Current.ShareUrl)),
             Glow(Palette.Cyan.Faded(0.1f), 620).Y(-270).Bind(out ReadyBGImage),
             Text("LOBBY_STAGE", Styles.Heading with { LetterSpacing = 6 }).Y(-240),
             Text(Styles.BigNumber).Y(-296).Bind(out StageLevelText),
@@ -94,7 +101,7 @@ public sealed partial class UIMainMenuPanel : ILayout
                 .Bind(out ReadyBtn)
         );
 
-    private static Node SideButtons(params Node[] buttons) => Column(buttons).Spacing(54).Width(84).Top(350);
+    private static Node SideButtons(params Node[] buttons) => Column(buttons).Spacing(46).Width(84).Top(UpperSideTop);
 
     // The first time, it rises from where the title had it.
     private static Node Logo()

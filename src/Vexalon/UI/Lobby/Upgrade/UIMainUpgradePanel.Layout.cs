@@ -6,6 +6,9 @@ public sealed partial class UIMainUpgradePanel : ILayout
 {
     private const float ShipY = 110;
 
+    // Out at the edges, where the drones of the widest formations do not reach.
+    private const float DecoX = 316;
+
     public Button SkinBtn = null!;
     public Image IndicatorImage = null!;
     public Animator UpgradePanelAnimator = null!;
@@ -20,11 +23,10 @@ public sealed partial class UIMainUpgradePanel : ILayout
 
     public Node Layout() =>
         Group(
-                HangarBay.Heading("UPGRADE_TITLE"),
+                HangarBay.Header("UPGRADE_TITLE", Button.Hex(Sprites.IconShip, "UPGRADE_SHIPS").Bind(out SkinBtn)),
                 HangarBay.Pad(Palette.Cyan, 480).Y(ShipY).Bind(out IndicatorImage),
-                Power.DecoLayout().At(-292, ShipY),
-                Capacity.DecoLayout().At(292, ShipY),
-                Button.Hex(Sprites.IconShip, "UPGRADE_SHIPS").Top(TopBarHeight + 16).Right(36).Bind(out SkinBtn),
+                Power.DecoLayout().At(-DecoX, ShipY),
+                Capacity.DecoLayout().At(DecoX, ShipY),
                 Column(Embed(Power), Embed(Capacity)).FillX(Margin).Bottom(UIMainMenuPanel.TabBarHeight + 20)
             )
             .SlidesAsTab()

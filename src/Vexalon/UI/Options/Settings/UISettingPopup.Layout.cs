@@ -37,10 +37,8 @@ public sealed partial class UISettingPopup : ILayout
                             Option(Sprites.IconMusic, "SETTING_MUSIC", out BGMToggle),
                             Divider(),
                             Option(Sprites.IconShake, "SETTING_SHAKE", out CameraShakeToggle),
-                            Divider(),
-                            Option(Sprites.IconVibration, "SETTING_VIBRATION", out VibrationToggle),
-                            Divider(),
-                            Option(Sprites.IconBell, "SETTING_REMINDERS", out PushToggle)
+                            Unoffered(Option(Sprites.IconVibration, "SETTING_VIBRATION", out VibrationToggle)),
+                            Unoffered(Option(Sprites.IconBell, "SETTING_REMINDERS", out PushToggle))
                         )
                         .Spacing(0),
                     LanguageRow().Bind(out LanguageBtn),
@@ -62,6 +60,10 @@ public sealed partial class UISettingPopup : ILayout
             Text(Styles.Detail).FillX(Margin).Bottom(96).Bind(out UserIDTexLoc),
             Text(Styles.Note.Sized(20)).FillX(Margin).Height(60).Bottom(32).Bind(out VersionTexLoc)
         );
+
+    // A desktop has no motor, and its reminders never leave their file: the switches would do nothing here.
+    // They stay out of sight, and what they hold stays stored.
+    private static Node Unoffered(Node option) => Column(Divider(), option).Spacing(0).Hidden();
 
     private static Node Divider() => Group(Rule().FillX(Margin).Tint(Palette.Line.Faded(0.6f))).Height(2);
 

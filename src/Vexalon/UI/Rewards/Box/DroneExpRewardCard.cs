@@ -35,7 +35,9 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
         bool isFull = _before + reward.ElementQuantity >= _span;
         _canUpgrade = isFull && drone.Level < reward.Drone.DroneLevelDataArray.Length - 1;
 
+        // Not even the fading marker of the card before.
         AvailableUpgradeAnim.SetActive(false);
+        AvailableUpgradeAnim.Get<Transition>()!.Finish();
         SliderText.Text = $"{_before}/{_span}";
         ShowGauge(0);
         (SliderHsvModifier.Hue, SliderFill.Color) = isFull ? (FullHueShift, Palette.Gold) : (0, Palette.Mint);
@@ -44,8 +46,6 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
     public override void Finish(bool isSkipped)
     {
         base.Finish(isSkipped);
-        if (_canUpgrade)
-            After(MarkerDelay, () => AvailableUpgradeAnim.SetActive(true));
         if (isSkipped)
             CountGauge();
         else
@@ -60,11 +60,14 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
 
     protected override void OnDisabled() => CancelLaunches();
 
+    // The gauge lies right under the drone, so that the icons that fly between them pass over neither word.
+    protected override float NameY => -100;
+
     protected override Node Foot(Node quantity)
     {
         Node gauge = Gauge(Palette.Mint, 34)
             .FillX(64, 32)
-            .Y(-196)
+            .Y(-30)
             .Bind(out GaugeSlider)
             .Bind(out SliderFill, "Fill")
             .Add(
@@ -81,7 +84,7 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
             .Alpha(flash, (0, 0.6f), (0.3f, 0))
             .Scale(SliderIcon.Transform, (0, 1.3f), (0.3f, 1, Ease.OutQuad));
         return Group(
-            quantity.FillX(24).Y(-114),
+            quantity.FillX(24).Y(-176),
             gauge
                 .Animated(animator => animator.Base.State("Idle").State("Flash", pulse, then: "Idle", on: "Flash"))
                 .Bind(out SliderFlashAnim),
@@ -128,8 +131,11 @@ public sealed class DroneExpRewardCard() : RewardCard(ShopType.DroneExp)
         }
     }
 
+    // The marker waits for the gauge to show what it announces.
     private void CountGauge()
     {
+        if (_canUpgrade)
+            After(UIRewardBoxPopup.kCountingPeriod + MarkerDelay, () => AvailableUpgradeAnim.SetActive(true));
         var count = new CountingTextParam
         {
             Begin = (int)_before,

@@ -49,7 +49,7 @@ public class RewardCard(ShopType rewardType) : Component, ILayout
                 Accent,
                 Glow(Accent.Faded(0.45f), 380).Y(105),
                 Kit.Icon(null, 200).Y(105).With(new Sway { Offset = new(0, 8), Period = 2 }).Bind(out Icon),
-                Text(Styles.Title).FillX(24).Y(-40).Bind(out _nameText),
+                Text(Styles.Title).FillX(24).Y(NameY).Bind(out _nameText),
                 Foot(Text(Styles.BigNumber.In(Accent)).Bind(out QuantityText)),
                 Flash(Accent).Bind(out Image flash)
             )
@@ -67,6 +67,8 @@ public class RewardCard(ShopType rewardType) : Component, ILayout
             .Bind(out TheAnimator)
             .Hidden();
     }
+
+    protected virtual float NameY => -40;
 
     /// <summary>What lies below the name.</summary>
     protected virtual Node Foot(Node quantity) => Group(Rule().FillX(48).Y(-84), quantity.FillX(24).Y(-164));
