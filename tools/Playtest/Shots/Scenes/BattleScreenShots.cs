@@ -81,8 +81,7 @@ internal sealed class BattleScreenShots : IShotList
         foreach (Collider collider in game.Ship.ThisCollider2DList)
             collider.Enabled = true;
         game.Crash();
-        game.WaitFor<UIGameResultFailurePanel>(seconds: 15);
-        game.Run(1);
+        ShowCard(game, game.WaitFor<UIGameResultFailurePanel>(seconds: 15));
     }
 
     /// <summary>Clears a late stage amid its crowd, so that the last of it bursts into coins at once.</summary>
@@ -95,7 +94,14 @@ internal sealed class BattleScreenShots : IShotList
             game.KillEnemies();
             BattleShots.Fight(game, 0.1f);
         }
-        game.WaitFor<UIGameResultSuccessPanel>(seconds: 15);
+        ShowCard(game, game.WaitFor<UIGameResultSuccessPanel>(seconds: 15));
+    }
+
+    /// <summary>Clicks past the missions, if they show, to a second after the card has come.</summary>
+    private static void ShowCard(GameDriver game, UIGameResultPanel result)
+    {
+        game.Run(0.5f);
+        game.ClickUntil(() => !result.Missions.IsRunning);
         game.Run(1);
     }
 
