@@ -10,7 +10,7 @@ internal static class PlayArea
     /// The stage panel covers the top of the screen down to about 1.06 units. The play area ends half an enemy below that,
     /// so that none comes into play, fights or dies where the panel hides it.
     /// </summary>
-    public const float PanelReserve = 1.55f;
+    private const float PanelReserve = 1.55f;
 
     /// <summary>Well out of sight: a blast at the edge of the screen must not reach it.</summary>
     private static readonly Rect BulletRange = Rect.Around(default, new(10.4f, 16));

@@ -6,10 +6,8 @@ public sealed partial class GameManager
 {
     private const float VeilSeconds = 0.3f;
 
+    /// <summary>The enemies, the shots and their effects: shown in play, gone behind a result or a revive offer.</summary>
     private LayerFade _battleFade = null!;
-
-    /// <summary>How much of the enemies, shots and their effects shows: 1 in play, 0 behind a result or a revive offer.</summary>
-    public float BattleVisibility => _battleFade.Alpha;
 
     private static bool IsBattleCovered =>
         Scene.TheUIGameResultSuccessPanel.IsOpen
