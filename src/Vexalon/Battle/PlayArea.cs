@@ -6,12 +6,19 @@ internal static class PlayArea
     /// <summary>More than anything covers in a step, and enough to hold the lines on which enemies spawn.</summary>
     private const float WallThickness = 8;
 
+    /// <summary>
+    /// The stage panel covers the top of the screen down to about 1.06 units. The play area ends half an enemy below that,
+    /// so that none comes into play, fights or dies where the panel hides it.
+    /// </summary>
+    private const float PanelReserve = 1.55f;
+
     /// <summary>Well out of sight: a blast at the edge of the screen must not reach it.</summary>
     private static readonly Rect BulletRange = Rect.Around(default, new(10.4f, 16));
 
     public static void Build(SceneObject root, SceneInstanceManager scene)
     {
-        var view = Rect.Around(default, new(Constant.EnemyRefInScreenSizeX, Constant.EnemyRefInScreenSizeY));
+        var screen = Rect.Around(default, new(Constant.EnemyRefInScreenSizeX, Constant.EnemyRefInScreenSizeY));
+        var view = new Rect(screen.Min, screen.Max - new Vector2(0, PanelReserve));
         int[] wallLayers =
         [
             Constant.LayerBoundsSide,

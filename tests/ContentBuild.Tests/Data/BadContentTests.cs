@@ -44,6 +44,13 @@ public sealed class BadContentTests
     [InlineData("waves/z.txt", "== Zed\nv v\nv v v", 3, "3 positions where the wave has 2")]
     [InlineData("waves/z.txt", "== Zed\nv §", 2, "not in the legend")]
     [InlineData("waves/z.txt", "== Zed gap=4\nv v v", 1, "wider than the screen")]
+    [InlineData(
+        "waves/z.txt",
+        "== Zed\nv . v\nV V .",
+        3,
+        "'V' and 'V' overlap where they are placed: 0.75 units apart"
+    )]
+    [InlineData("waves/z.txt", "== Zed sidegap=0.8 1=BOSS01\nV 1 | . | . .", 2, "'V' and '1' overlap")]
     [InlineData("waves/z.txt", "# Twice\n== TRIO\nv", 2, "drawn twice")]
     [InlineData("waves/z.txt", "== Boss\nv", 1, "the name of a rest")]
     [InlineData("text/fr.txt", "TITLE_01 = Vexalon", 1, "not translated: ")]

@@ -15,7 +15,7 @@ public sealed class ExportTests
             == Zed beat=0.25 B=BOSS01
             o . | . . . | . O
             wait 2
-            . B v
+            B . v
             """;
         var wave = DataExport.Compile(GameContent.Files.With("waves/z.txt", drawing)).Read<WaveData>("WaveData/Zed");
 
@@ -23,7 +23,7 @@ public sealed class ExportTests
             string.Join(' ', spawns.Select(at => $"{at.UnitID}@{at.PosIndex}"));
         Assert.Equal((3, 2), (wave.UpCount, wave.SideCount));
         Assert.Equal(
-            [(0f, "", "BOSS01@1 NormalStraight_S@2", ""), (0.75f, "Normal_S@1", "", "Normal_M@0")],
+            [(0f, "", "BOSS01@0 NormalStraight_S@2", ""), (0.75f, "Normal_S@1", "", "Normal_M@0")],
             from slot in wave.WaveArrangedDataArray
             from row in slot.Datas
             select (

@@ -62,7 +62,11 @@ public sealed partial class GameManager : Component, IMessageService, IFixedStep
         TheWorld.TickFixed(Time.FixedDelta);
     }
 
-    public void OnFrame() => TheWorld.TickFrame();
+    public void OnFrame()
+    {
+        TheWorld.TickFrame();
+        StepVeil();
+    }
 
     /// <summary>Lets the player feel a death, as far as the settings allow and without piling up.</summary>
     public void OnEnemyDeathFeedback()
@@ -86,6 +90,7 @@ public sealed partial class GameManager : Component, IMessageService, IFixedStep
             Boot.SetSlot(this);
         TheWorld.Create(this);
         Object.Add<PostUpdateByGameManager>().Init(TheWorld);
+        CreateVeil();
     }
 
     protected override void OnStart()

@@ -41,8 +41,8 @@ public sealed class EnemyAbilityTests
     public void AWarpIsHarmlessInTheVeryStepOfItsJump()
     {
         using var game = GameDriver.Start();
-        EnemyActor enemy = new Arena(game).Put("Warp_M", new(3, 6), speed: 0);
-        game.RunUntil(() => enemy.Transform.Position.Y < 5.5f);
+        EnemyActor enemy = new Arena(game).Put("Warp_M", new(3, 4.2f), speed: 0);
+        game.RunUntil(() => enemy.Transform.Position.Y < 3.7f);
         Assert.DoesNotContain(enemy.ThisCollider2DList, collider => collider.Enabled);
     }
 
@@ -76,7 +76,10 @@ public sealed class EnemyAbilityTests
         for (int round = 0; round < 3; round++)
         {
             arena.Game.RunUntil(() => enemy.Transform.Position.Y < -6);
-            arena.Game.RunUntil(() => enemy.IsInScreen && enemy.Transform.Position.Y > 6, seconds: 3);
+            arena.Game.RunUntil(
+                () => enemy.IsInScreen && enemy.Transform.Position.Y > arena.Hub.InScreenRect.Max.Y,
+                seconds: 3
+            );
         }
     }
 

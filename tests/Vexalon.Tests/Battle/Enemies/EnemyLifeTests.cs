@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Vexalon.Tests.Battle;
 
 public sealed class EnemyLifeTests : IDisposable
@@ -73,6 +75,24 @@ public sealed class EnemyLifeTests : IDisposable
             () => enemy.IsInScreen && _arena.Hub.InScreenRect.Contains(enemy.Transform.Position),
             seconds: 3
         );
+    }
+
+    [Theory]
+    [InlineData("Normal_S", 0)]
+    [InlineData("Normal_M", 1.5f)]
+    [InlineData("NormalStraight_M", -1)]
+    public void AnEnemyComesIntoPlayAndFightsBelowTheStagePanel(string id, float x)
+    {
+        float panel = _game.Registry.TheUIGameMainPanel.EnemyCountTextLoc.Object.Get<RectTransform>()!.WorldRect.Min.Y;
+        EnemyActor enemy = _arena.Put(id, new(x, 10));
+        _arena.IsFiring = true;
+        _game.RunUntil(() => enemy.IsInScreen);
+        for (int frame = 0; frame < 180 && enemy.IsRunning; frame++)
+        {
+            if (enemy.IsInScreen)
+                Assert.True(enemy.Transform.Position.Y < panel, $"{id} is in play at {enemy.Transform.Position}");
+            _game.RunFrames();
+        }
     }
 
     [Fact]

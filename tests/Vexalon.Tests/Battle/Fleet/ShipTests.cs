@@ -49,10 +49,8 @@ public sealed class ShipTests
                 game.Run(0.5f);
                 game.Release();
             }
-            Assert.True(
-                Ship().X * corner.X > 3 && Ship().Y * corner.Y > 5.5f,
-                $"{Ship()} is not in the corner {corner}"
-            );
+            Vector2 far = game.Hub.InScreenRect.ClosestPoint(corner * 100);
+            Assert.True(Vector2.Distance(Ship(), far) < 1.1f, $"{Ship()} is not in the corner {corner}");
         }
 
         Vector2 Ship() => game.Ship.Transform.Position;

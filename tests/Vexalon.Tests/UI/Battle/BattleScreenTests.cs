@@ -7,6 +7,9 @@ public sealed class BattleScreenTests : IDisposable
     private const int Stage = 6;
     private const float SlowMotion = 0.07f;
 
+    /// <summary>Screen units from an enemy's centre within which its label's glyphs lie.</summary>
+    private const float LabelReach = 60;
+
     private readonly GameDriver _game = GameDriver.Start(save => save.SkipToStage(Stage));
 
     private UIGameMainPanel Hud => _game.Registry.TheUIGameMainPanel;
@@ -180,6 +183,31 @@ public sealed class BattleScreenTests : IDisposable
         _game.WaitFor<UIGameResultFailurePanel>(seconds: 2.5f);
     }
 
+    [Fact]
+    public void TheBattleFadesBehindTheReviveOfferAndTheResultAndComesBackWithTheShip()
+    {
+        _game.StartEmptyBattle(Stage);
+        EnemyActor enemy = _game.SpawnEnemy("Normal_M", new(3.1f, 3.5f), speedRatio: 0);
+        enemy.InitStat(long.MaxValue / 2);
+        _game.RunFrames();
+        Assert.True(LightOf(enemy) > 1, "An enemy in play must show.");
+
+        _game.Crash();
+        UIGameResurrectionPanel offer = _game.WaitFor<UIGameResurrectionPanel>();
+        _game.Run(0.5f);
+        Assert.Equal(0, LightOf(enemy));
+        _game.Click(offer.ResurrectionBtn);
+        _game.WatchAd();
+        _game.Run(0.5f);
+        Assert.True(LightOf(enemy) > 1, "A revived ship must see the battle again.");
+
+        _game.RunUntil(() => !_game.Ship.IsResurrectionInvincible, seconds: 6);
+        _game.Crash();
+        _game.WaitFor<UIGameResultFailurePanel>(seconds: 2.5f);
+        _game.Run(0.5f);
+        Assert.True(enemy.IsRunning && LightOf(enemy) == 0, "The battle goes on unseen behind its result.");
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(2, 3.4f)]
@@ -191,6 +219,28 @@ public sealed class BattleScreenTests : IDisposable
             _game.Click(offer.SkipCountBtn);
         _game.WaitFor<UIGameResultFailurePanel>();
         Assert.Equal(seconds, (_game.Frames - opened) / 60f, 0.15f);
+    }
+
+    /// <summary>How brightly the enemy's hit points are drawn: the sum of their quads' colour.</summary>
+    private float LightOf(EnemyActor enemy)
+    {
+        var picture = new DrawList();
+        _game.Draw(picture);
+        Texture digits = enemy.TheHPBMText.TheSpriteRenderers[0].Sprite!.Texture;
+        Vector2 place = Vector2.Transform(enemy.Transform.Position, picture.View);
+        float light = 0;
+        foreach (DrawBatch batch in picture.Batches)
+        {
+            if (batch.Texture != digits)
+                continue;
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                ReadOnlySpan<Vertex> corners = picture.Vertices.Slice(quad * 4, 4);
+                if (Vector2.Distance((corners[0].Position + corners[2].Position) / 2, place) < LabelReach)
+                    light += corners[0].Color.X + corners[0].Color.Y + corners[0].Color.Z;
+            }
+        }
+        return light;
     }
 
     private UIGameResurrectionPanel CrashIntoOffer()

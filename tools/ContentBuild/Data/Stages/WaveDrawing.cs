@@ -70,6 +70,9 @@ public sealed partial class WaveDrawing
             WaveTTLeftPositionDatas = Spawns(place, left.Reverse()),
             WaveTTRightPositionDatas = Spawns(place, right.Reverse()),
         };
+        RequireApart(place, top, _wave.PosXDist);
+        RequireApart(place, left, _wave.PosYDist);
+        RequireApart(place, right, _wave.PosYDist);
         _lines.Add((1, (left + top + right).All(glyph => glyph == Gap) ? null : spawns));
     }
 
@@ -132,6 +135,27 @@ public sealed partial class WaveDrawing
                 break;
             default:
                 throw value.Error("is not beat, gap, sidegap, hp, type or a glyph");
+        }
+    }
+
+    // A line spawns in one step, so its members start where they are drawn. Those that touch there hide each other's
+    // hit points; the children of a division are free to.
+    private void RequireApart(Place place, string glyphs, float gap)
+    {
+        const float slack = 1e-4f;
+        var members = glyphs.Index().Where(entry => entry.Item != Gap).ToArray();
+        for (int i = 0; i < members.Length; i++)
+        {
+            for (int j = i + 1; j < members.Length; j++)
+            {
+                var ((first, a), (second, b)) = (members[i], members[j]);
+                float apart = gap * (second - first);
+                float needed = (_legend[a].Size + _legend[b].Size) / 2;
+                place.Require(
+                    apart >= needed - slack,
+                    $"'{a}' and '{b}' overlap where they are placed: {apart:0.##} units apart, and they need {needed:0.##}"
+                );
+            }
         }
     }
 

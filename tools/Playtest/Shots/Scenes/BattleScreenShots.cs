@@ -25,6 +25,8 @@ internal sealed class BattleScreenShots : IShotList
             Of("result-missions", Missions, settle: 1.8f),
             Of("result-clear", game => Win(game, Stage).FinishResult(), settle: 3),
             Of("result-fail", game => Fight(game, then: game.GiveUp).FinishResult(), settle: 3),
+            BattleShots.InStage("result-fail-crowded", 57, LoseInCrowd),
+            BattleShots.InStage("result-clear-crowded", 58, ClearInCrowd),
             Of("result-milestone", Milestone, settle: 1.7f),
             Of("drone-unlock", UnlockDrone, settle: 1.5f),
         ];
@@ -68,6 +70,39 @@ internal sealed class BattleScreenShots : IShotList
         game.Run(1);
         then();
         return game;
+    }
+
+    /// <summary>Crashes amid a late stage's crowd, with no revive left to offer.</summary>
+    private static void LoseInCrowd(GameDriver game)
+    {
+        BattleShots.FightUntilCrowded(game);
+        BattleShots.Fight(game, 4);
+        game.User.DecGameItemCountResurrection();
+        foreach (Collider collider in game.Ship.ThisCollider2DList)
+            collider.Enabled = true;
+        game.Crash();
+        ShowCard(game, game.WaitFor<UIGameResultFailurePanel>(seconds: 15));
+    }
+
+    /// <summary>Clears a late stage amid its crowd, so that the last of it bursts into coins at once.</summary>
+    private static void ClearInCrowd(GameDriver game)
+    {
+        BattleShots.FightUntilCrowded(game);
+        BattleShots.Fight(game, 4);
+        while (game.World.IsInPlay)
+        {
+            game.KillEnemies();
+            BattleShots.Fight(game, 0.1f);
+        }
+        ShowCard(game, game.WaitFor<UIGameResultSuccessPanel>(seconds: 15));
+    }
+
+    /// <summary>Clicks past the missions, if they show, to a second after the card has come.</summary>
+    private static void ShowCard(GameDriver game, UIGameResultPanel result)
+    {
+        game.Run(0.5f);
+        game.ClickUntil(() => !result.Missions.IsRunning);
+        game.Run(1);
     }
 
     private static void Crash(GameDriver game)

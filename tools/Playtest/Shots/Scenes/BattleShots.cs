@@ -20,7 +20,7 @@ internal sealed class BattleShots : IShotList
         ];
 
     /// <summary>A stage, entered with a ship that has kept pace with the campaign.</summary>
-    private static Shot InStage(string name, int stage, Action<GameDriver> play) =>
+    internal static Shot InStage(string name, int stage, Action<GameDriver> play) =>
         new(
             name,
             game =>
@@ -45,7 +45,7 @@ internal sealed class BattleShots : IShotList
         };
 
     /// <summary>Sweeps from side to side. The ship cannot be hit, and unlike an invincible one it does not blink.</summary>
-    private static void Fight(GameDriver game, float seconds)
+    internal static void Fight(GameDriver game, float seconds)
     {
         if (!game.IsPointerDown)
             game.Press(new(360, 1000));
@@ -55,7 +55,7 @@ internal sealed class BattleShots : IShotList
             game.Move(new(360 + 150 * MathF.Sin(Time.Now * 1.3f), 1000));
     }
 
-    private static void FightUntilCrowded(GameDriver game)
+    internal static void FightUntilCrowded(GameDriver game)
     {
         const int kinds = 3;
         for (int tries = 0; tries < 600 && (KindsInView() < kinds || game.Find<CoinObject>() == null); tries++)

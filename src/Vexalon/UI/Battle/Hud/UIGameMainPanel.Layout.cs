@@ -23,7 +23,7 @@ public sealed partial class UIGameMainPanel : ILayout
             Embed(new SteeringHint()),
             Group(Purse(), Progress()).With(new TransitionMotion { FromOffset = new(0, 120) }),
             IconColumn(data.TheBoosterDataCollection.DataArray.Select(BoosterIcon))
-                .Top(96)
+                .Top(86)
                 .Left(12)
                 .Bind(out BoosterLayoutGroup),
             IconColumn(data.TheItemDataCollection.DataArray.Select(ItemIcon))
@@ -48,14 +48,14 @@ public sealed partial class UIGameMainPanel : ILayout
                 Text(Styles.Number.Start).FillX(48, 0).Bind(out CoinQuantityText)
             )
             .Size(154, 48)
-            .Top(32)
+            .Top(22)
             .Left(Margin);
 
     private Node Progress()
     {
-        Node gauge = Gauge(Palette.Red).Top(42).Bind(out EnemyCountSlider).Bind(out RectTransform fill, "Fill");
+        Node gauge = Gauge(Palette.Red).Top(40).Bind(out EnemyCountSlider).Bind(out RectTransform fill, "Fill");
         fill.Mount(Picture(Sprites.GaugeFill).Fill().Bind(out EnemyCountEffect));
-        Node halo = Glow(Palette.Red, 0).FillX(-60).Height(70).Top(17).Bind(out Image light);
+        Node halo = Glow(Palette.Red, 0).FillX(-60).Height(70).Top(15).Bind(out Image light);
         Clip flash = new Clip().Alpha(light, (0, 0.7f), (0.3f, 0.2f));
         halo.Animated(animator => animator.Base.State("Flash", flash, on: "Flash")).Bind(out StageGaugeFlashAnim);
         return Group(
@@ -63,10 +63,10 @@ public sealed partial class UIGameMainPanel : ILayout
                 halo,
                 Text(Styles.Title.Sized(28)).Top().Bind(out StageTextLoc),
                 gauge,
-                Text(Styles.Caption.In(Palette.Bright)).Top(68).Bind(out EnemyCountTextLoc)
+                Text(Styles.Caption.In(Palette.Bright)).Top(58).Bind(out EnemyCountTextLoc)
             )
-            .Size(304, 100)
-            .Top(22);
+            .Size(304, 88)
+            .Top(12);
     }
 
     private Node ItemIcon(ItemData item)
