@@ -73,6 +73,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
 
+    /// <summary>The same without a window. Where there is no display it does nothing.</summary>
+    public static void ShowErrorAlone(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     public void Dispose()
     {
         Painter.Dispose();

@@ -39,14 +39,16 @@ public sealed class AtomicWriteTests : IDisposable
     {
         const string Warning = "cannot be saved";
         using var game = GameDriver.Start(save => save.SkipToStage(3));
-        string obstacle = Path.Join(game.Folder, "upd.tmp");
+        // Folders in the drafts' places: of the save alone, and of the save written with the queues.
+        string[] obstacles = [Path.Join(game.Folder, "upd.tmp"), Path.Join(game.Folder, "upd.new.tmp")];
         long gems = game.User.Inventory.Gem.Quantity;
         game.ExpectError("could not be written");
 
         game.Restart(() =>
         {
             game.WriteSave(save => save.QueueGift("gem", 5));
-            Directory.CreateDirectory(obstacle);
+            foreach (string obstacle in obstacles)
+                Directory.CreateDirectory(obstacle);
         });
         Assert.True(game.Shows(Warning));
         game.ClickThroughRewardBoxes();
@@ -55,7 +57,8 @@ public sealed class AtomicWriteTests : IDisposable
 
         game.Restart();
         game.ClickThroughRewardBoxes();
-        Directory.Delete(obstacle);
+        foreach (string obstacle in obstacles)
+            Directory.Delete(obstacle);
         game.RunUntil(() => game.Shows("being saved again"), seconds: 2);
         game.Restart();
         Assert.Equal(gems + 5, game.User.Inventory.Gem.Quantity);

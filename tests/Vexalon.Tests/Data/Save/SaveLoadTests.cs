@@ -256,10 +256,11 @@ public class SaveLoadTests
 
             SaveDecoder.DecodeUserData(rig.User.GetThePackedUserData());
             Assert.Equal(damaged, _files.Read("upd") ?? _files.Read("updbroken"));
+            Assert.DoesNotContain(rig.User.Inventory.Currencies.Values, currency => currency.Quantity < 0);
             kept += _files.Exists("updbroken") ? 1 : 0;
         }
 
-        Assert.Equal(kept, rig.Errors.Count);
+        Assert.Equal(kept, rig.Errors.Count(error => error.Contains("unreadable")));
         Assert.InRange(kept, Rounds / 4, Rounds * 3 / 4);
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class UserData
     {
         var save = ThePackedUserData;
         MendLogs();
+        MendBalances();
         IsABTestingA = Inventory.Logs[Constant.InventoryItemLogID_ABTestingIndex].Quantity == 0;
 
         CountEarnings(Inventory.Gold, nameof(ShopType.Gold));
