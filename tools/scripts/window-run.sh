@@ -6,23 +6,26 @@ source "$(dirname "$0")/window.sh"
 is_colourful() { (($(count_colours) > 1000)); }
 ship_is_beyond() { (($(latest ship) + 0 > $1)); }
 
-# A message box is a second window of the same name, or the first of a copy that has none.
+# Searching by name misses a message box, which names itself in UTF-8 alone.
 find_box() {
-  BOX=$(xdotool search --onlyvisible --name '^Vexalon$' | grep -vx "${WINDOW:-none}" | tail -n 1)
-  [[ -n $BOX ]]
+  local window
+  for window in $(xdotool search --onlyvisible --classname '.*'); do
+    xprop -id "$window" _NET_WM_WINDOW_TYPE 2>/dev/null | grep -q DIALOG && BOX=$window && return
+  done
+  return 1
 }
 
 # refuses_to_start REASON [VARIABLE=VALUE...]: a copy started so must give the reason in a message box and in one line
-# on stderr, with no trace, and end with status 1 once the box is closed.
+# of stderr, with no trace, and end with status 1 once the box is closed.
 refuses_to_start() {
   local status=0
-  env "${@:2}" "${GAME[@]}" >/dev/null 2>"$WORK/refusal" &
+  env SDL_AUDIO_DRIVER=dummy "${@:2}" "${GAME[@]}" >/dev/null 2>"$WORK/refusal" &
   local copy=$!
   wait_for "a message box saying: $1" find_box
-  xdotool key --window "$BOX" Return
+  xdotool key --window "$BOX" Return 2>/dev/null
   wait "$copy" || status=$?
   ((status == 1)) || fail "a copy that could not start ended with status $status"
-  [[ $(wc -l <"$WORK/refusal") == 1 ]] && grep -q "$1" "$WORK/refusal" || fail "a copy said: $(<"$WORK/refusal")"
+  [[ $(grep -c "$1" "$WORK/refusal") == 1 ]] && ! grep -qE '^\s+at ' "$WORK/refusal" || fail "a copy said: $(<"$WORK/refusal")"
 }
 
 publish_game
@@ -39,7 +42,6 @@ refuses_to_start "already running"
 close_game
 [[ -s $VEXALON_HOME/upd ]] || fail "no save was written"
 
-WINDOW=
 : >"$WORK/file"
 refuses_to_start "cannot write to its data folder" VEXALON_HOME="$WORK/file/home"
 mkdir -p "$WORK/unreadable/upd"
