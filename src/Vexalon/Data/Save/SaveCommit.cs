@@ -10,8 +10,8 @@ namespace Vexalon;
 /// </summary>
 internal sealed class SaveCommit(params SaveFile[] files)
 {
-    public const string IntentName = "save-intent";
-    public const string DraftSuffix = ".new";
+    private const string IntentName = "save-intent";
+    private const string DraftSuffix = ".new";
     private const float RetrySeconds = 1;
 
     private float _nextAttemptAt;

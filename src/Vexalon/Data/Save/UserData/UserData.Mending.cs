@@ -17,22 +17,13 @@ public sealed partial class UserData
     }
 
     // Nothing takes a balance below zero, so one in a file is damage, and paying with it would give an endless debt
-    // or, through the change hook, an endless income. It is mended before the hooks are set.
-    private void MendBalances()
+    // or, through the change hook, an endless income. Currencies are mended before their hooks are set.
+    private static void MendBalances(Dictionary<string, PackedUnifiedInventoryItem> items)
     {
-        var categories = Inventory.UnifiedInventoryDict;
-        foreach (var category in new[] { UnifiedInventoryItemType.Currency, UnifiedInventoryItemType.Booster })
+        foreach (var item in items.Values.Where(item => item.Quantity < 0))
         {
-            foreach (
-                var item in categories.GetValueOrDefault(category)?.Values
-                    ?? Enumerable.Empty<PackedUnifiedInventoryItem>()
-            )
-            {
-                if (item.Quantity >= 0)
-                    continue;
-                Log.Error($"The save held {item.Quantity} of \"{item.ID}\", which became 0.");
-                item.Quantity = 0;
-            }
+            Log.Error($"The save held {item.Quantity} of \"{item.ID}\", which became 0.");
+            item.Quantity = 0;
         }
     }
 

@@ -80,8 +80,10 @@ public sealed partial class UserData
     /// <summary>Marks the local-only queues as changed.</summary>
     public void DirtyLocalOnlyData() => IsDirtyLocalOnlyData = true;
 
-    // Each writes both files when both changed: a gift must not leave its queue on the disk without reaching the
-    // balance, nor the other way round.
+    /// <summary>
+    /// Writes what changed, both files as one when both did: a gift must not leave its queue on the disk without
+    /// reaching the balance, nor the other way round.
+    /// </summary>
     public void CheckDirtyUserData() => _saves.WriteIfDue();
 
     /// <inheritdoc cref="CheckDirtyUserData"/>
