@@ -57,9 +57,11 @@ internal sealed class SaveCommit(params SaveFile[] files)
     /// <summary>Writes every dirty file now.</summary>
     public void Write()
     {
-        SaveFile[] dirty = [.. files.Where(file => file.IsDirty)];
-        if (dirty.Length == 0)
+        // Asked every frame, so it allocates nothing when nothing changed.
+        if (!Array.Exists(files, file => file.IsDirty))
             return;
+
+        SaveFile[] dirty = [.. files.Where(file => file.IsDirty)];
 
         try
         {
