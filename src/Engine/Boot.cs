@@ -119,11 +119,13 @@ public sealed partial class Boot : IDisposable
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void Quit() => IsQuitRequested = true;
 
-    /// <summary>Ends the program because going on would do harm.</summary>
-    public void Halt(string reason)
+    /// <summary>Ends the program because going on would do harm. The host tells the player why.</summary>
+    /// <returns>What to throw when the caller cannot go on either.</returns>
+    public HaltException Halt(string reason)
     {
         HaltReason ??= reason;
         Quit();
+        return new HaltException(reason);
     }
 
     public void Dispose()
@@ -133,7 +135,7 @@ public sealed partial class Boot : IDisposable
         try
         {
             Log.Guard(Quitting);
-            Settings.Flush();
+            Settings.Flush(isLastChance: true);
         }
         finally
         {

@@ -10,7 +10,12 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Error(Exception error) => Write(LogLevel.Error, error.ToString());
+    public static void Error(Exception error)
+    {
+        // Its reason is the host's to show, in the player's words rather than a trace.
+        if (error is not HaltException)
+            Write(LogLevel.Error, error.ToString());
+    }
 
     /// <summary>Calls back into game code; an exception is logged and the frame goes on.</summary>
     public static void Guard(Action? callback)

@@ -7,6 +7,7 @@ try
 catch (StartException problem)
 {
     Console.Error.WriteLine(problem.Message);
+    GameWindow.ShowErrorAlone(problem.Message);
     return 1;
 }
 catch (Exception error) when (error.GetBaseException() is DllNotFoundException missing)

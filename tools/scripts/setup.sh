@@ -10,7 +10,7 @@ GAME_PACKAGES=(
   libx11-6 libx11-xcb1 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   libgl1 libegl1 libgl1-mesa-dri libasound2 libfontconfig1 fonts-noto-core fonts-noto-cjk xdg-utils
 )
-WINDOW_TEST_PACKAGES=(xvfb xauth xdotool)
+WINDOW_TEST_PACKAGES=(xvfb xauth xdotool x11-utils)
 
 # Installs the Debian packages that are missing. Elsewhere it names what it cannot find and carries on.
 need_packages() {
@@ -55,6 +55,7 @@ name_missing() {
       fonts-noto-cjk) fc-list -q 'Noto Sans CJK JP' ;;
       xdg-utils) command -v xdg-open ;;
       xvfb) command -v xvfb-run ;;
+      x11-utils) command -v xprop ;;
       *) command -v "$package" ;;
     esac &>/dev/null || missing+=("$package")
   done

@@ -25,12 +25,21 @@ public sealed class FolderStore(string folder, bool flush = true) : IFileStore
     {
         string path = Prepare(name);
         string draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flush);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, 0))
+            {
+                stream.Write(bytes);
+                stream.Flush(flush);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            // A full disk would otherwise keep an empty draft, and take the space of the next one.
+            TryDelete(draft);
+            throw;
+        }
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(Prepare(name), bytes);
@@ -43,6 +52,16 @@ public sealed class FolderStore(string folder, bool flush = true) : IFileStore
     {
         if (Exists(name))
             File.Delete(PathOf(name));
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
     private string Prepare(string name)

@@ -8,7 +8,10 @@ namespace Engine.Platform;
 public sealed class SettingsStore(IFileStore files)
 {
     private const string FileName = "settings.json";
+    private const float RetrySeconds = 1;
+
     private bool _isDirty;
+    private float _nextAttemptAt;
 
     private Dictionary<string, string> Values => field ??= Read();
 
@@ -27,11 +30,11 @@ public sealed class SettingsStore(IFileStore files)
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void Flush()
+    /// <summary>Writes the changes, but after a failure only about once a second, unless it is the last chance.</summary>
+    public void Flush(bool isLastChance = false)
     {
-        if (!_isDirty)
+        if (!_isDirty || (Time.RealNow < _nextAttemptAt && !isLastChance))
             return;
-        _isDirty = false;
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
@@ -44,9 +47,12 @@ public sealed class SettingsStore(IFileStore files)
         try
         {
             files.Write(FileName, buffer.WrittenSpan);
+            _isDirty = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // Kept dirty: a full disk may have room again soon.
+            _nextAttemptAt = Time.RealNow + RetrySeconds;
             Log.Error($"The settings could not be written: {error.Message}");
         }
     }

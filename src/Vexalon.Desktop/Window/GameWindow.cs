@@ -70,8 +70,19 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
+    public void ShowError(string message) => ShowError(message, _window);
+
+    /// <summary>The same without a window. Where there is no display it does nothing.</summary>
+    public static void ShowErrorAlone(string message) => ShowError(message, null);
+
+    // The box does not wrap, and a reason that names a path is wider than many screens on one line.
+    private static void ShowError(string message, SDL_Window* parent) =>
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+            Title,
+            message.Replace(". ", ".\n").Replace(": ", ":\n"),
+            parent
+        );
 
     public void Dispose()
     {

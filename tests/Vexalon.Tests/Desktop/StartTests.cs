@@ -29,6 +29,22 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeReadStopsTheGameWithAReasonAndNoTrace()
+    {
+        using var game = GameDriver.Start(new GameSetup { StopsAtTitle = true });
+        game.Restart(() =>
+        {
+            File.Delete(Path.Join(game.Folder, "upd"));
+            Directory.CreateDirectory(Path.Join(game.Folder, "upd"));
+        });
+        game.RunUntil(() => game.Boot.IsQuitRequested);
+
+        Assert.StartsWith("Your saved game could not be loaded and was left as it is.", game.Boot.HaltReason);
+        Assert.Empty(game.Host.Log.Errors);
+        Assert.True(Directory.Exists(Path.Join(game.Folder, "upd")));
+    }
+
+    [Fact]
     public void VariablesOverrideTheSettingsFileAndABrokenFileIsNamed()
     {
         string prefix = $"TEST{Guid.NewGuid():N}_";

@@ -6,8 +6,10 @@ namespace Vexalon;
 public sealed class ReminderFile : INotifications
 {
     public const string FileName = "reminders.json";
+    private const float RetrySeconds = 1;
 
     private bool _isWritePending;
+    private float _nextAttemptAt;
 
     private List<Entry> Entries => field ??= Read();
 
@@ -56,8 +58,18 @@ public sealed class ReminderFile : INotifications
 
     private void Write()
     {
-        _isWritePending = false;
-        FileAttempt.Try($"write {FileName}", () => Boot.Current.Host.Data.Write(FileName, WebJson.Write(Entries)));
+        // A full disk may have room again soon, as for the save.
+        if (Time.RealNow >= _nextAttemptAt)
+        {
+            _isWritePending = !FileAttempt.Try(
+                $"write {FileName}",
+                () => Boot.Current.Host.Data.Write(FileName, WebJson.Write(Entries))
+            );
+            if (_isWritePending)
+                _nextAttemptAt = Time.RealNow + RetrySeconds;
+        }
+        if (_isWritePending)
+            Boot.Current.Post(Write);
     }
 
     private sealed record Entry(int ID, DateTime Due, string Title, string Body);

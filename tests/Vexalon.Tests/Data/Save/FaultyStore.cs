@@ -7,6 +7,10 @@ public sealed class FaultyStore : IFileStore
 
     public bool FailsToRead { get; set; }
     public bool FailsToWrite { get; set; }
+
+    /// <summary>How many more changes succeed before every change fails, as if the program had been killed.</summary>
+    public int? ChangesLeft { get; set; }
+
     public List<string> WriteAttempts { get; } = [];
 
     public byte[]? Read(string name) =>
@@ -28,5 +32,10 @@ public sealed class FaultyStore : IFileStore
 
     public long Length(string name) => _files.Length(name);
 
-    private MemoryStore Writable() => FailsToWrite ? throw new IOException("disk full") : _files;
+    private MemoryStore Writable()
+    {
+        if (ChangesLeft-- <= 0)
+            throw new IOException("killed");
+        return FailsToWrite ? throw new IOException("disk full") : _files;
+    }
 }

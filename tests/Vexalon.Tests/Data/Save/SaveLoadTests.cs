@@ -144,12 +144,46 @@ public class SaveLoadTests
         _files.FailsToRead = cause == "denied";
         UserData.DataLoadedEvent += () => throw new InvalidOperationException("listener");
 
-        Assert.ThrowsAny<Exception>(() => rig.User);
+        Assert.Throws<HaltException>(() => rig.User);
 
         Assert.Contains(cause, Boot.Current.HaltReason);
         rig.Restart(() => _files.FailsToRead = false);
         Assert.Empty(_files.WriteAttempts);
         Assert.Equal(7, rig.User.Inventory.Gem.Quantity);
+    }
+
+    [Fact]
+    public void NoBalanceBelowZeroComesFromAFile()
+    {
+        using var game = GameDriver.Start(
+            new GameSetup
+            {
+                Save = save =>
+                {
+                    save.SkipToStage(3);
+                    save.Inventory.Gold.Quantity = -5;
+                    save.Inventory.Boosters.Values.First().Quantity = long.MinValue;
+                    save.QueueGift("gold", int.MinValue);
+                    save.QueueGift("gem", 0);
+                    save.QueueGift("diamond", 5);
+                    save.QueueGift("gem", 3);
+                },
+                ExpectedErrors = ["became 0", "was dropped"],
+            }
+        );
+        game.ClickThroughRewardBoxes();
+
+        var inventory = game.User.Inventory;
+        Assert.Equal(
+            (0, 3, 0),
+            (inventory.Gold.Quantity, inventory.Gem.Quantity, inventory.Boosters.Values.First().Quantity)
+        );
+        Assert.Empty(SaveDecoder.DecodeLocalOnlyData(game.Host.Data.Read("lod")!).TheGiftItemQueue.TheQueue);
+        Assert.Equal(
+            0,
+            SaveDecoder.DecodeUserData(game.Host.Data.Read("upd")!).ThePackedUserUnifiedInventory.Gold.Quantity
+        );
+        Assert.Equal(5, game.Host.Log.Errors.Count);
     }
 
     [Fact]
@@ -256,10 +290,11 @@ public class SaveLoadTests
 
             SaveDecoder.DecodeUserData(rig.User.GetThePackedUserData());
             Assert.Equal(damaged, _files.Read("upd") ?? _files.Read("updbroken"));
+            Assert.DoesNotContain(rig.User.Inventory.Currencies.Values, currency => currency.Quantity < 0);
             kept += _files.Exists("updbroken") ? 1 : 0;
         }
 
-        Assert.Equal(kept, rig.Errors.Count);
+        Assert.Equal(kept, rig.Errors.Count(error => error.Contains("unreadable")));
         Assert.InRange(kept, Rounds / 4, Rounds * 3 / 4);
     }
 }

@@ -85,6 +85,24 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void ADebtInACloudSaveBecomesNothingAndIsWritten()
+    {
+        using var game = Start();
+        game.SaveToCloud();
+        PutIntoCloud(game, save => save.Inventory.Gem.Quantity = int.MinValue);
+        game.ExpectError("became 0");
+
+        game.Click(game.AskForCloudSave().YesBtn);
+        Assert.Equal("SETTING_11", Outcome(game));
+        game.Run(1);
+        Assert.Equal("0", game.Counter(ShopType.Gem));
+        Assert.Equal(
+            0,
+            SaveDecoder.DecodeUserData(game.Host.Data.Read("upd")!).ThePackedUserUnifiedInventory.Gem.Quantity
+        );
+    }
+
+    [Fact]
     public void OnlyTheDialogTakesClicksAndNothingIsLoadedUnasked()
     {
         using var game = Start();

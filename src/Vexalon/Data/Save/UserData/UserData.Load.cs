@@ -25,8 +25,7 @@ public sealed partial class UserData
         {
             // The save is not at fault, so a fresh one must not take its place. Without an instance nothing is written.
             Boot.SetSlot<UserData>(null);
-            Boot.Current.Halt($"Your saved game could not be loaded and was left as it is. {failure.Message}");
-            throw;
+            throw Boot.Current.Halt($"Your saved game could not be loaded and was left as it is. {failure.Message}");
         }
 
         Boot.Current.Quitting += userData.WriteBeforeQuitting;
@@ -36,6 +35,8 @@ public sealed partial class UserData
 
     private void LoadRawData()
     {
+        _saves.Recover();
+
         // Also for a fresh save: the queues can hold purchases that were paid for.
         LoadLocalOnlyRawData();
 
@@ -61,7 +62,8 @@ public sealed partial class UserData
         }
 
         ThePackedLocalOnlyData = queues;
-        IsDirtyLocalOnlyData = queues.DataVersion != Constant.SaveDataVersion;
+        bool isMended = MendGifts(queues.TheGiftItemQueue.TheQueue);
+        IsDirtyLocalOnlyData = isMended || queues.DataVersion != Constant.SaveDataVersion;
     }
 
     private void LoadRawDataRefreshProcess()

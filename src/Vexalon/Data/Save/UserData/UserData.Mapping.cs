@@ -15,6 +15,7 @@ public sealed partial class UserData
     {
         var save = ThePackedUserData;
         MendLogs();
+        MendBalances(Inventory.Currencies);
         IsABTestingA = Inventory.Logs[Constant.InventoryItemLogID_ABTestingIndex].Quantity == 0;
 
         CountEarnings(Inventory.Gold, nameof(ShopType.Gold));
@@ -44,6 +45,7 @@ public sealed partial class UserData
             _shopDroneListGetHashSequenceIndexFn
         );
 
+        MendBalances(Inventory.Boosters);
         MendSelections();
         MendLevels();
         MendShop();

@@ -16,6 +16,44 @@ public sealed partial class UserData
         Service.TutorialCondition ??= [];
     }
 
+    // Nothing takes a balance below zero, so one in a file is damage, and paying with it would give an endless debt
+    // or, through the change hook, an endless income. Currencies are mended before their hooks are set.
+    private static void MendBalances(Dictionary<string, PackedUnifiedInventoryItem> items)
+    {
+        foreach (var item in items.Values.Where(item => item.Quantity < 0))
+        {
+            Log.Error($"The save held {item.Quantity} of \"{item.ID}\", which became 0.");
+            item.Quantity = 0;
+        }
+    }
+
+    /// <returns>Whether a gift was dropped.</returns>
+    private static bool MendGifts(Queue<GIFTITEM> gifts)
+    {
+        int count = gifts.Count;
+        for (int left = count; left > 0; left--)
+        {
+            GIFTITEM gift = gifts.Dequeue();
+            if (IsPayable(gift))
+                gifts.Enqueue(gift);
+        }
+        return gifts.Count != count;
+    }
+
+    // A bought reward box carries no name or count; the box names what it holds.
+    private static bool IsPayable(GIFTITEM gift)
+    {
+        if (!string.IsNullOrEmpty(gift.rewardKey))
+            return true;
+        if (!GIFTITEM.IsGiftName(gift.name))
+            Log.Error($"A waiting gift named \"{gift.name}\" was dropped: the game has no such gift.");
+        else if (gift.count <= 0)
+            Log.Error($"A waiting gift of {gift.count} \"{gift.name}\" was dropped: it holds nothing.");
+        else
+            return true;
+        return false;
+    }
+
     private void MendSelections()
     {
         var fighters = DataManager.Instance.TheFighterDataCollection;

@@ -13,11 +13,13 @@ public sealed partial class UserData
 
     private readonly SaveFile _userFile;
     private readonly SaveFile _localOnlyFile;
+    private readonly SaveCommit _saves;
 
     private UserData()
     {
         _userFile = new SaveFile(kRawDataPath, GetThePackedUserData);
         _localOnlyFile = new SaveFile(kRawLocalOnlyDataPath, () => RecordCodec.Encode(ThePackedLocalOnlyData));
+        _saves = new SaveCommit(_userFile, _localOnlyFile);
         BoosterUsing = new bool[DataManager.Instance.TheBoosterDataCollection.DataArray.Length];
         ResetBattleStatistics();
         ResetBattleStatisticsADUsing();
@@ -57,10 +59,7 @@ public sealed partial class UserData
     }
 
     /// <summary>True from a write that the disk refused until one succeeds.</summary>
-    public bool IsSavingFailing => _userFile.IsFailing || _localOnlyFile.IsFailing;
-
-    // A gift or a purchase must not leave its queue on the disk while the save that received it cannot be written.
-    private bool MayWriteQueues => !_userFile.IsFailing;
+    public bool IsSavingFailing => _saves.IsFailing;
 
     private static string DeviceID => Boot.Current.Host.Device.Id;
 
@@ -81,28 +80,33 @@ public sealed partial class UserData
     /// <summary>Marks the local-only queues as changed.</summary>
     public void DirtyLocalOnlyData() => IsDirtyLocalOnlyData = true;
 
-    public void CheckDirtyUserData() => _userFile.WriteIfDue();
+    /// <summary>
+    /// Writes what changed, both files as one when both did: a gift must not leave its queue on the disk without
+    /// reaching the balance, nor the other way round.
+    /// </summary>
+    public void CheckDirtyUserData() => _saves.WriteIfDue();
 
-    public void CheckDirtyLocalOnlyData()
+    /// <inheritdoc cref="CheckDirtyUserData"/>
+    public void CheckDirtyLocalOnlyData() => _saves.WriteIfDue();
+
+    /// <summary>Writes the player's save now, and the queues with it when they changed.</summary>
+    public void SaveRawData()
     {
-        if (MayWriteQueues)
-            _localOnlyFile.WriteIfDue();
+        IsDirtyUserData = true;
+        _saves.Write();
     }
 
-    public void SaveRawData() => _userFile.Write();
-
-    public void SaveLocalOnlyRawData() => _localOnlyFile.Write();
+    /// <summary>Writes the queues now, and the player's save with them when it changed.</summary>
+    public void SaveLocalOnlyRawData()
+    {
+        IsDirtyLocalOnlyData = true;
+        _saves.Write();
+    }
 
     /// <summary>The player's save as it is written to the disk and to the cloud.</summary>
     public byte[] GetThePackedUserData() => RecordCodec.Encode(ThePackedUserData);
 
-    private void WriteBeforeQuitting()
-    {
-        if (IsDirtyUserData)
-            SaveRawData();
-        if (IsDirtyLocalOnlyData && MayWriteQueues)
-            SaveLocalOnlyRawData();
-    }
+    private void WriteBeforeQuitting() => _saves.Write();
 
     private sealed class Listeners
     {
