@@ -83,8 +83,7 @@ public sealed partial class DataManager : Component
         catch (Exception error)
         {
             // A save must never be measured against half the tables.
-            Boot.Current.Halt($"The game's data could not be loaded. {error.Message}");
-            throw;
+            throw Boot.Current.Halt($"The game's data could not be loaded. {error.Message}");
         }
     }
 }
