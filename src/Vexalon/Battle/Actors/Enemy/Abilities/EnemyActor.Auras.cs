@@ -4,7 +4,7 @@ namespace Vexalon;
 public sealed partial class EnemyActor
 {
     /// <summary>The enemies inside the sensor, in the order in which they entered.</summary>
-    public List<EnemyActor> SensorList { get; } = [];
+    public SensorList SensorList { get; } = new();
 
     /// <summary>The enemy that receives this one's aura, if any.</summary>
     public List<EnemyActor> BuffChild { get; } = [];
@@ -23,10 +23,7 @@ public sealed partial class EnemyActor
             OnSensorAdded(other);
             return;
         }
-        int index = SensorList.IndexOf(other);
-        if (index >= 0)
-            SensorList.RemoveAt(index);
-        OnSensorRemoved(index, other);
+        OnSensorRemoved(SensorList.Remove(other), other);
     }
 
     private void OpenAura()
@@ -54,14 +51,17 @@ public sealed partial class EnemyActor
         return true;
     }
 
+    /// <param name="index">Where the enemy was in the sensor list, or -1.</param>
     private void OnSensorRemoved(int index, EnemyActor other)
     {
         if (!other.OnBuffEnd(this))
             return;
         BuffChild.Remove(other);
-        int next = Math.Max(index, 0);
-        while (next < SensorList.Count && !OnSensorAdded(SensorList[next]))
-            next++;
+        for (int next = Math.Max(index, 0); SensorList.TryNext(ref next, out EnemyActor? heir); next++)
+        {
+            if (OnSensorAdded(heir))
+                return;
+        }
     }
 
     private void EndAuras()
