@@ -27,7 +27,13 @@ internal sealed class LayerGrid
         item.Shape = collider.Measure();
         item.Bounds = item.Shape.Bounds;
         item.LastQuery = 0;
+        item.Tag = collider.Tag;
+        item.HasLeft = false;
+        collider.Listing = (this, Count - 1);
     }
+
+    /// <summary>The collider stopped taking part after the grid was filled.</summary>
+    public void Forget(int item) => Items[item].HasLeft = true;
 
     /// <summary>Adds the index of every item whose bounds meet <paramref name="area"/>, once each.</summary>
     public void Query(in Rect area, List<int> found)
@@ -104,5 +110,7 @@ internal sealed class LayerGrid
         public Shape Shape;
         public Rect Bounds;
         public int LastQuery;
+        public int Tag;
+        public bool HasLeft;
     }
 }

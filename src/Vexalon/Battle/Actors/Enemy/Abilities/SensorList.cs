@@ -4,16 +4,21 @@ namespace Vexalon;
 
 /// <summary>
 /// The enemies inside an aura's sensor, in the order in which they entered. In a crowd one sensor holds hundreds, so a
-/// member that leaves is found by a look-up and leaves a gap, and the gaps are closed now and then.
+/// member is found by its <see cref="EnemyActor.AuraSlot"/>, one that leaves leaves a gap, and the gaps are closed now
+/// and then.
 /// </summary>
 public sealed class SensorList
 {
     private const int FewGaps = 16;
 
-    private readonly List<EnemyActor?> _places = [];
-    private readonly Dictionary<EnemyActor, int> _placeOf = [];
+    // The slot beside each member spares a visit to every member in each sensing.
+    private readonly List<(EnemyActor? Member, int Slot)> _places = [];
 
-    public int Count => _placeOf.Count;
+    // By slot: the place plus one, or 0 for none; and the last sensing that found the enemy inside.
+    private int[] _placeOf = [];
+    private int[] _seenIn = [];
+
+    public int Count { get; private set; }
 
     /// <summary>The one that has been inside the longest, if any.</summary>
     public EnemyActor? First
@@ -25,13 +30,18 @@ public sealed class SensorList
         }
     }
 
-    public bool Contains(EnemyActor enemy) => _placeOf.ContainsKey(enemy);
+    public bool Contains(EnemyActor enemy) => PlaceOf(enemy.AuraSlot) >= 0;
 
     /// <summary>Puts the enemy last. One that is inside already keeps its place: a contact enters once.</summary>
     public void Add(EnemyActor enemy)
     {
-        if (_placeOf.TryAdd(enemy, _places.Count))
-            _places.Add(enemy);
+        int slot = enemy.AuraSlot;
+        if (PlaceOf(slot) >= 0)
+            return;
+        Reserve(slot);
+        _placeOf[slot] = _places.Count + 1;
+        _places.Add((enemy, slot));
+        Count++;
     }
 
     /// <summary>
@@ -42,9 +52,12 @@ public sealed class SensorList
     {
         if (_places.Count - Count > Math.Max(Count, FewGaps))
             CloseGaps();
-        if (!_placeOf.Remove(enemy, out int place))
+        int place = PlaceOf(enemy.AuraSlot);
+        if (place < 0)
             return -1;
-        _places[place] = null;
+        _placeOf[enemy.AuraSlot] = 0;
+        _places[place] = default;
+        Count--;
         return place;
     }
 
@@ -53,7 +66,7 @@ public sealed class SensorList
     {
         for (; place < _places.Count; place++)
         {
-            member = _places[place];
+            member = _places[place].Member;
             if (member != null)
                 return true;
         }
@@ -61,10 +74,44 @@ public sealed class SensorList
         return false;
     }
 
+    /// <summary>Notes that a sensing found the slot's enemy inside, and tells whether it was inside already.</summary>
+    public bool See(int slot, int sensing)
+    {
+        Reserve(slot);
+        _seenIn[slot] = sensing;
+        return _placeOf[slot] > 0;
+    }
+
+    /// <summary>Adds the members that the sensing did not find, in the order in which they entered.</summary>
+    public void Unseen(int sensing, List<EnemyActor> gone)
+    {
+        foreach ((EnemyActor? member, int slot) in _places)
+        {
+            if (member != null && _seenIn[slot] != sensing)
+                gone.Add(member);
+        }
+    }
+
     public void Clear()
     {
+        foreach ((EnemyActor? member, int slot) in _places)
+        {
+            if (member != null)
+                _placeOf[slot] = 0;
+        }
         _places.Clear();
-        _placeOf.Clear();
+        Count = 0;
+    }
+
+    private int PlaceOf(int slot) => slot < _placeOf.Length ? _placeOf[slot] - 1 : -1;
+
+    private void Reserve(int slot)
+    {
+        if (slot < _placeOf.Length)
+            return;
+        int length = Math.Max(64, (slot + 1) * 2);
+        Array.Resize(ref _placeOf, length);
+        Array.Resize(ref _seenIn, length);
     }
 
     private void CloseGaps()
@@ -72,10 +119,10 @@ public sealed class SensorList
         int kept = 0;
         for (int place = 0; place < _places.Count; place++)
         {
-            if (_places[place] is not { } member)
+            if (_places[place].Member == null)
                 continue;
-            _placeOf[member] = kept;
-            _places[kept++] = member;
+            _placeOf[_places[place].Slot] = kept + 1;
+            _places[kept++] = _places[place];
         }
         _places.RemoveRange(kept, _places.Count - kept);
     }
