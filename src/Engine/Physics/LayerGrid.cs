@@ -51,6 +51,16 @@ internal sealed class LayerGrid
         if (_query++ == 0)
             Fill();
         (int left, int bottom, int columns, int rows) = CellsOf(area);
+        if (TenantsIn(left, bottom, columns, rows) > Count)
+        {
+            // A wide area meets most things several times over: reading each once is quicker.
+            for (int i = 0; i < Count; i++)
+            {
+                if (Items[i].Bounds.Overlaps(area))
+                    found.Add(i);
+            }
+            return;
+        }
         for (int row = 0; row < rows; row++)
         for (int column = 0; column < columns; column++)
         {
@@ -63,6 +73,18 @@ internal sealed class LayerGrid
                 found.Add(tenant.Item);
             }
         }
+    }
+
+    private int TenantsIn(int left, int bottom, int columns, int rows)
+    {
+        int tenants = 0;
+        for (int row = 0; row < rows; row++)
+        for (int column = 0; column < columns; column++)
+        {
+            int cell = Cell(left + column, bottom + row);
+            tenants += _cellStart[cell + 1] - _cellStart[cell];
+        }
+        return tenants;
     }
 
     private static int Cell(int x, int y) => (x & (Side - 1)) + (y & (Side - 1)) * Side;
