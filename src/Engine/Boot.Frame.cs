@@ -56,16 +56,31 @@ public sealed partial class Boot
     {
         Camera? camera = Camera.Main;
         list.Begin(camera?.View ?? Camera.DefaultView, camera?.Background ?? Color.Black, Clock.FixedLag);
-        foreach (Renderer renderer in Renderers)
+        OrderedSet<Renderer>.Enumerator renderers = Renderers.GetEnumerator();
+        try
         {
-            try
-            {
-                renderer.Draw(list);
-            }
-            catch (Exception error)
-            {
-                Log.Error(error);
-            }
+            // One guarded stretch for thousands of renderers: after a failure the next one carries on.
+            while (!DrawAll(ref renderers, list)) { }
+        }
+        finally
+        {
+            renderers.Dispose();
+        }
+    }
+
+    /// <returns>Whether it reached the end.</returns>
+    private static bool DrawAll(ref OrderedSet<Renderer>.Enumerator renderers, DrawList list)
+    {
+        try
+        {
+            while (renderers.MoveNext())
+                renderers.Current.Draw(list);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            return false;
         }
     }
 

@@ -34,6 +34,16 @@ public abstract class BehaviourNode
     )
         where TState : unmanaged, Enum => new StateSelector<TState>(state, branches);
 
+    /// <summary>
+    /// The same selector as a tree that many actors share, each tick handed the actor it is for: thousands of actors
+    /// then tick one tree that stays in the cache, rather than a tree each.
+    /// </summary>
+    public static BehaviourNode<TActor> States<TActor, TState>(
+        Func<TActor, TState> state,
+        params (TState State, Action<TActor, float> Action)[] branches
+    )
+        where TState : unmanaged, Enum => new StateSelector<TActor, TState>(state, branches);
+
     public abstract NodeStatus Tick(float deltaTime);
 
     private sealed class Leaf(Func<float, NodeStatus> action) : BehaviourNode
@@ -56,8 +66,21 @@ public abstract class BehaviourNode
     }
 }
 
+/// <summary>A node of a tree that many actors share; it keeps no state, as every tree.</summary>
+public abstract class BehaviourNode<TActor>
+{
+    public abstract NodeStatus Tick(TActor actor, float deltaTime);
+}
+
 public static class BehaviourTrees
 {
+    /// <summary>Ticks each of an actor's shared trees for it.</summary>
+    public static void Tick<TActor>(this BehaviourNode<TActor>[] roots, TActor actor, float deltaTime)
+    {
+        foreach (BehaviourNode<TActor> root in roots)
+            root.Tick(actor, deltaTime);
+    }
+
     /// <summary>Ticks each of an actor's trees.</summary>
     public static void Tick(this BehaviourNode[] roots, float deltaTime)
     {

@@ -33,7 +33,13 @@ public abstract class Collider : Component
     /// <summary>The world rectangle around it.</summary>
     public Rect Bounds => Measure().Bounds;
 
+    /// <summary>A number of the game's own, handed back by <see cref="PhysicsWorld.FindOverlaps"/>.</summary>
+    public int Tag { get; set; }
+
     internal ITriggerListener? Listener { get; private set; }
+
+    /// <summary>Where the grid of the current step holds it.</summary>
+    internal (LayerGrid? Grid, int Item) Listing;
     internal bool IsListed { get; private set; }
 
     /// <summary>The point of the shape nearest to <paramref name="point"/>; the point itself when it lies inside.</summary>
@@ -61,6 +67,9 @@ public abstract class Collider : Component
             return;
         }
         _entry.Remove();
+        if (Listing.Grid is { } grid && Listing.Item < grid.Count && grid.Items[Listing.Item].Collider == this)
+            grid.Forget(Listing.Item);
+        Listing = default;
         while (Contacts.Count > 0)
             Contacts[^1].Contact.End();
     }

@@ -27,7 +27,13 @@ internal sealed class LayerGrid
         item.Shape = collider.Measure();
         item.Bounds = item.Shape.Bounds;
         item.LastQuery = 0;
+        item.Tag = collider.Tag;
+        item.HasLeft = false;
+        collider.Listing = (this, Count - 1);
     }
+
+    /// <summary>The collider stopped taking part after the grid was filled.</summary>
+    public void Forget(int item) => Items[item].HasLeft = true;
 
     /// <summary>Adds the index of every item whose bounds meet <paramref name="area"/>, once each.</summary>
     public void Query(in Rect area, List<int> found)
@@ -45,6 +51,16 @@ internal sealed class LayerGrid
         if (_query++ == 0)
             Fill();
         (int left, int bottom, int columns, int rows) = CellsOf(area);
+        if (TenantsIn(left, bottom, columns, rows) > Count)
+        {
+            // A wide area meets most things several times over: reading each once is quicker.
+            for (int i = 0; i < Count; i++)
+            {
+                if (Items[i].Bounds.Overlaps(area))
+                    found.Add(i);
+            }
+            return;
+        }
         for (int row = 0; row < rows; row++)
         for (int column = 0; column < columns; column++)
         {
@@ -57,6 +73,18 @@ internal sealed class LayerGrid
                 found.Add(tenant.Item);
             }
         }
+    }
+
+    private int TenantsIn(int left, int bottom, int columns, int rows)
+    {
+        int tenants = 0;
+        for (int row = 0; row < rows; row++)
+        for (int column = 0; column < columns; column++)
+        {
+            int cell = Cell(left + column, bottom + row);
+            tenants += _cellStart[cell + 1] - _cellStart[cell];
+        }
+        return tenants;
     }
 
     private static int Cell(int x, int y) => (x & (Side - 1)) + (y & (Side - 1)) * Side;
@@ -104,5 +132,7 @@ internal sealed class LayerGrid
         public Shape Shape;
         public Rect Bounds;
         public int LastQuery;
+        public int Tag;
+        public bool HasLeft;
     }
 }

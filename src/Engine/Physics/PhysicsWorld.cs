@@ -1,5 +1,9 @@
 namespace Engine;
 
+/// <param name="Tag">The collider's <see cref="Collider.Tag"/>.</param>
+/// <param name="Order">Ranks the colliders of a layer by when they joined the physics.</param>
+public readonly record struct Overlap(Collider Collider, int Tag, int Order);
+
 /// <summary>
 /// Moves the bodies and reports the contacts: first the exits, then entries and stays from the oldest contact to the
 /// newest, in each the lower layer first. Colliders of one body never touch each other.
@@ -26,6 +30,27 @@ public sealed class PhysicsWorld
                 _matrix.Add(pair);
             _layers[layer] ??= new LayerGrid();
             _layers[other] ??= new LayerGrid();
+        }
+    }
+
+    /// <summary>
+    /// Adds the colliders of a layer that overlap <paramref name="probe"/>, as they stood when the last fixed step looked
+    /// for contacts, in no particular order. For a shape that only wants to know what lies inside it: the layer must
+    /// touch some other, and the probe's own body is left out.
+    /// </summary>
+    public void FindOverlaps(Collider probe, int layer, List<Overlap> found)
+    {
+        if (_layers[layer] is not { } grid || !probe.IsListed)
+            return;
+        Shape shape = probe.Measure();
+        _candidates.Clear();
+        grid.Query(shape.Bounds, _candidates);
+        foreach (int i in _candidates)
+        {
+            ref LayerGrid.Item item = ref grid.Items[i];
+            bool isOwnBody = item.Body == probe.Body && item.Body != null;
+            if (!isOwnBody && !item.HasLeft && shape.Overlaps(item.Shape))
+                found.Add(new Overlap(item.Collider, item.Tag, i));
         }
     }
 

@@ -8,6 +8,7 @@ public static class BattleScene
         SceneObject root = parent.AddChild("Battle");
         Backdrop.Build(root, scene);
         PlayArea.Build(root.AddChild("PlayArea"), scene);
+        root.AddChild("Auras", new AuraSensing());
 
         scene.FighterTransRoot = root.AddChild("Fighter").Transform;
         scene.EnemyTransRoot = root.AddChild("Enemies").Transform;

@@ -51,7 +51,6 @@ internal static class PlayArea
             Constant.LayerActorUnitEnemy,
             Constant.LayerBoundsInscreen,
             Constant.LayerActorBullet,
-            Constant.LayerEnemySensor,
             Constant.LayerBulletSensor
         );
         physics.Allow(Constant.LayerActorBullet, Constant.LayerBulletBounds);

@@ -89,6 +89,34 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void AProbeFindsWhatTheLastStepSawInsideItButNotItsOwnBodyNorWhatHasLeft()
+    {
+        Boot.Physics.Allow(1, 2);
+        SceneObject giver = Thing("giver", 1, new CircleCollider(0.5f), default).Object;
+        CircleCollider probe = giver.AddChild("Sensor", new CircleCollider(2));
+        probe.Object.Layer = 3;
+        Listener[] near =
+        [
+            Thing("a", 1, new CircleCollider(0.5f), new(2, 0)),
+            Thing("b", 1, new CircleCollider(0.5f), new(0, -1)),
+        ];
+        Thing("far", 1, new CircleCollider(0.5f), new(3, 0));
+        for (int i = 0; i < near.Length; i++)
+            near[i].Get<Collider>()!.Tag = i + 1;
+        Step();
+
+        var found = new List<Overlap>();
+        Boot.Physics.FindOverlaps(probe, 1, found);
+        Assert.Equal([1, 2], found.Select(overlap => overlap.Tag).Order());
+        Assert.True(found.Single(overlap => overlap.Tag == 1).Order < found.Single(overlap => overlap.Tag == 2).Order);
+
+        near[0].Get<Collider>()!.Enabled = false;
+        found.Clear();
+        Boot.Physics.FindOverlaps(probe, 1, found);
+        Assert.Equal([2], found.Select(overlap => overlap.Tag));
+    }
+
+    [Fact]
     public void TwoThousandCollidingSpritesAllocateNothing()
     {
         Boot.Physics.Allow(1, 2);

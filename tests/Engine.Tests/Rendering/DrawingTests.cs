@@ -39,6 +39,19 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ARendererThatFailsIsLoggedAndTheOthersAreStillDrawn()
+    {
+        Picture(Root, 0, layer: 0, order: 0);
+        Root.AddChild("Broken", new Failing()).SortingOrder = 1;
+        Root.AddChild("Broken", new Failing()).SortingOrder = 2;
+        Picture(Root, 1, layer: 0, order: 3);
+
+        Assert.Equal([360, 460], Centres());
+        Assert.Equal(2, Host.Log.Errors.Count);
+        Host.Log.Errors.Clear();
+    }
+
+    [Fact]
     public void AnEffectLivesUntilTheLastParticleOfItsTreeDies()
     {
         ParticleSystem flash = Root.AddChild("Flash", new ParticleSystem(new(Dot) { Burst = 1, Life = 0.1f }));
@@ -59,6 +72,11 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(5, Centres().Length);
         Step(12);
         Assert.False(flash.IsAlive);
+    }
+
+    private sealed class Failing : Renderer
+    {
+        public override void Draw(DrawList list) => throw new InvalidOperationException("Broken");
     }
 
     private SpriteRenderer Picture(SceneObject parent, float x, int layer, int order) =>

@@ -2,9 +2,10 @@ namespace Vexalon.Playtest;
 
 /// <summary>
 /// Holds a battle at a size: enemies of every kind fill the upper part of the screen and are destroyed as they sink out
-/// of it, and bullets rise into them from the lower edge. Whatever goes is replaced in the next step.
+/// of it, and bullets rise into them from the lower edge. An enemy that goes is replaced in the next step, and a bullet
+/// at the end of the frame, so that a frame is timed with the load's full count.
 /// </summary>
-internal sealed class BattleLoad(int enemies, int bullets) : Component, IFixedStep
+internal sealed class BattleLoad(int enemies, int bullets) : Component, IFixedStep, ILateStep
 {
     private const float SpeedRatio = 0.3f;
     private const int HitsToDestroy = 600;
@@ -22,6 +23,7 @@ internal sealed class BattleLoad(int enemies, int bullets) : Component, IFixedSt
         .. Enum.GetNames<EnemyType>().Select(kind => BattleSteps.Spawn($"{kind}_M")),
     ];
     private int _spawned;
+    private bool _isFull;
 
     public void OnFixedStep()
     {
@@ -38,10 +40,14 @@ internal sealed class BattleLoad(int enemies, int bullets) : Component, IFixedSt
                 .TheUnitStat;
             stat.HP = stat.FullHP = HitsToDestroy * _hub.FighterPowerDamage;
         }
+    }
 
+    public void OnLateFrame()
+    {
         int missing = bullets - SceneInstanceManager.Instance.BulletActorPooler.SpawnedCount;
         EmitterObject gun = _hub.TheFighterActor.TheEmitterObject;
-        for (int i = Math.Min(missing, bullets / StepsToFill); i > 0; i--)
+        _isFull |= missing <= 0;
+        for (int i = _isFull ? missing : Math.Min(missing, bullets / StepsToFill); i > 0; i--)
             BulletActor.Spawn().Init(Constant.FighterBulletIndex, gun, PointIn(GunLine), new(0, 0.3f), Vector2.UnitY);
     }
 

@@ -12,13 +12,19 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Times the steps and the draw list of a light and of a heavy battle.");
+        var command = new Command("bench", "Times the steps and the draw list of a light, a heavy and a huge battle.");
         command.SetAction(_ =>
             Report.Run(() =>
             {
                 // The heavy one first: its warm-up is long enough for the compiler to finish optimising.
                 Figures heavy = Measure(enemies: 300, bullets: 2000);
-                return new { Light = Measure(enemies: 75, bullets: 500), Heavy = heavy };
+                Figures light = Measure(enemies: 75, bullets: 500);
+                return new
+                {
+                    Light = light,
+                    Heavy = heavy,
+                    Huge = Measure(enemies: 600, bullets: 4000),
+                };
             })
         );
         return command;

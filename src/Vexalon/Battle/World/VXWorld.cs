@@ -28,6 +28,8 @@ public sealed partial class VXWorld : IMessageService
     /// <summary>Every enemy spawned and not retired yet, in spawn order.</summary>
     public List<EnemyActor> AllEnemies { get; } = new(ExpectedEnemies);
 
+    public AuraSenses Auras { get; } = new();
+
     /// <summary>Deaths reported since the last step. They wait here so that no list changes during a walk.</summary>
     public List<DestroyEnemyMessage> WillRemoveEnemies { get; } = [];
 

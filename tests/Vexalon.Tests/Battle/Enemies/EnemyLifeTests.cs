@@ -116,6 +116,46 @@ public sealed class EnemyLifeTests : IDisposable
     }
 
     [Fact]
+    public void AShieldGoesToTheNextInOrderOfEntryWhenItsHolderLeavesOrDies()
+    {
+        _arena.Put("Protect_M", new(0, 3), speed: 0);
+        List<EnemyActor> guarded = [];
+        foreach (float x in new[] { 1, -1, 0.5f, -0.5f })
+        {
+            guarded.Add(_arena.Put("Normal_M", new(x, 3), speed: 0, hp: 1000));
+            _game.Run(0.1f);
+        }
+        Assert.Equal([true, false, false, false], guarded.Select(enemy => enemy.IsShieldState));
+
+        guarded[0].Transform.Position = new(0, -4);
+        _game.Run(0.1f);
+        Assert.Equal([false, true, false, false], guarded.Select(enemy => enemy.IsShieldState));
+
+        // Its body is gone at once, and so is its place in the sensor.
+        guarded[1].TheUnitStat.HP = 0;
+        Assert.Equal([false, false, true, false], guarded.Select(enemy => enemy.IsShieldState));
+
+        guarded[0].Transform.Position = new(0, 3);
+        guarded[2].Transform.Position = new(0, -4);
+        _game.Run(0.1f);
+        Assert.Equal([false, false, false, true], guarded.Select(enemy => enemy.IsShieldState));
+    }
+
+    [Fact]
+    public void AnEnemyThatMovesFromOneShieldIntoAnotherInOneStepIsShieldedByTheSecond()
+    {
+        _arena.Put("Protect_M", new(-3, 3), speed: 0);
+        EnemyActor second = _arena.Put("Protect_M", new(3, 3), speed: 0);
+        EnemyActor traveller = _arena.Put("Normal_M", new(-4, 3), speed: 0);
+        _game.Run(0.1f);
+        Assert.True(traveller.IsShieldState);
+
+        traveller.Transform.Position = new(4, 3);
+        _game.Run(0.1f);
+        Assert.Equal(second, traveller.BuffParent?.Giver);
+    }
+
+    [Fact]
     public void ASlowKeepsItsFirstStrengthAndAStunLastsItsTime()
     {
         EnemyActor enemy = _arena.Put("NormalStraight_M", new(3, 6), speed: 0.25f);

@@ -40,7 +40,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
     public ActorType TheActorType => default;
     public TeamType TheTeamType => default;
     public State TheState { get; private set; }
-    public BehaviourNode[] BTreeRoots { get; private set; } = [];
+    public BehaviourNode<BulletActor>[] BTreeRoots { get; private set; } = [];
     public BulletData TheData { get; private set; } = null!;
     public int DataIndex => TheData.DataIndex;
     public EmitterObject TheEmitterObject { get; private set; } = null!;
@@ -118,7 +118,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
 
     public void actEnterDestroyState() => TheState = State.Destroy;
 
-    public void OnFixedStep() => BTreeRoots.Tick(Time.FixedDelta);
+    public void OnFixedStep() => BTreeRoots.Tick(this, Time.FixedDelta);
 
     public void OnSpawn() => TheRigidbody2D.Velocity = default;
 
@@ -138,19 +138,22 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
         targetEnemy = default;
     }
 
-    public void InitState() =>
-        BTreeRoots = [
-            BehaviourNode.States(
-                () => TheState,
-                (State.Prepare, actPrepareState),
-                (State.Appearance, actAppearanceState),
-                (State.Activate, actActivateState),
-                (State.AlwaysActivate, actAlwaysActivateState),
-                (State.GuidActivate, actGuidActivateState),
-                (State.LaserActivate, actLaserActivateState),
-                (State.BoundActivate, actBoundActivateState)
-            ),
-        ];
+    // Every bullet ticks the one tree, which keeps no state of its own.
+    private static readonly BehaviourNode<BulletActor>[] Tree =
+    [
+        BehaviourNode.States<BulletActor, State>(
+            static bullet => bullet.TheState,
+            (State.Prepare, static (bullet, dt) => bullet.actPrepareState(dt)),
+            (State.Appearance, static (bullet, dt) => bullet.actAppearanceState(dt)),
+            (State.Activate, static (bullet, dt) => bullet.actActivateState(dt)),
+            (State.AlwaysActivate, static (bullet, dt) => bullet.actAlwaysActivateState(dt)),
+            (State.GuidActivate, static (bullet, dt) => bullet.actGuidActivateState(dt)),
+            (State.LaserActivate, static (bullet, dt) => bullet.actLaserActivateState(dt)),
+            (State.BoundActivate, static (bullet, dt) => bullet.actBoundActivateState(dt))
+        ),
+    ];
+
+    public void InitState() => BTreeRoots = Tree;
 
     protected override void OnCreated() => InitState();
 

@@ -22,15 +22,12 @@ public sealed partial class EnemyActor : ITriggerListener
             return;
         if (other.Layer == Constant.LayerBoundsInscreen)
             EnterScreen();
-        else if (other.Layer == Constant.LayerEnemySensor)
-            OnTriggerBySensor(isEnter: true, other);
         else
             Rebound(other);
     }
 
     public void OnTriggerStay(Collider own, Collider other)
     {
-        // Most lasting contacts are with auras, by the thousand in a crowd.
         if (other is not BoxCollider || own != ThisCollider2DList[0])
             return;
         if (other.Layer == Constant.LayerBoundsLower)
@@ -45,8 +42,6 @@ public sealed partial class EnemyActor : ITriggerListener
             return;
         if (other.Layer == Constant.LayerBoundsInscreen)
             IsInScreen = false;
-        else if (other.Layer == Constant.LayerEnemySensor)
-            OnTriggerBySensor(isEnter: false, other);
     }
 
     private void EnterScreen()

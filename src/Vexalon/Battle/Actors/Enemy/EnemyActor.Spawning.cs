@@ -44,6 +44,7 @@ public sealed partial class EnemyActor
         (WorldSpeedRatio, ReproductionTime) = (worldSpeedRatio, reproductionTime);
 
         Transform.Position = createdPos;
+        EnrollInAuras();
         SetCollidersEnabled(true);
         CircleColliderRadius = ThisCollider2DList[^1].Radius;
         _triggeredBulletPushHash.Clear();

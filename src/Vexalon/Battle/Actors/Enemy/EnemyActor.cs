@@ -116,5 +116,7 @@ public sealed partial class EnemyActor : Component, IUnitActor, IPoolable, IFixe
     {
         foreach (CircleCollider collider in ThisCollider2DList)
             collider.Enabled = isEnabled;
+        if (!isEnabled)
+            LeaveSensors();
     }
 }

@@ -3,8 +3,11 @@ namespace Vexalon;
 // The giver's side of an aura. A giver serves one neighbour at a time and then the next that entered its sensor.
 public sealed partial class EnemyActor
 {
-    /// <summary>The enemies inside the sensor, in the order in which they entered.</summary>
-    public List<EnemyActor> SensorList { get; } = [];
+    /// <summary>The enemies inside the sensor, in the order in which they entered; none while it is shut.</summary>
+    public SensorList? SensorList { get; private set; }
+
+    /// <summary>Its number among the enemies that sensors find; its body collider carries it as its tag.</summary>
+    public int AuraSlot { get; private set; }
 
     /// <summary>The enemy that receives this one's aura, if any.</summary>
     public List<EnemyActor> BuffChild { get; } = [];
@@ -19,25 +22,44 @@ public sealed partial class EnemyActor
     {
         if (isEnter)
         {
-            SensorList.Add(other);
+            SensorList?.Add(other);
             OnSensorAdded(other);
             return;
         }
-        int index = SensorList.IndexOf(other);
-        if (index >= 0)
-            SensorList.RemoveAt(index);
-        OnSensorRemoved(index, other);
+        OnSensorRemoved(SensorList?.Remove(other) ?? -1, other);
     }
 
     private void OpenAura()
     {
         TheSensorCollider2D.Radius = TheEnemyUnitData.DistanceParams["Sensing"] / 2;
-        TheSensorCollider2D.Object.SetActive(true);
+        OpenSensor();
         TheFigure.ShowAura(TheSensorCollider2D.Radius);
     }
 
-    private void OnTriggerBySensor(bool isEnter, Collider sensor) =>
-        sensor.Get<EnemyActorForward>()?.TheEnemyActor.OnSensorChanged(isEnter, this);
+    private void EnrollInAuras()
+    {
+        if (AuraSlot > 0)
+            return;
+        AuraSlot = hub.TheWorld.Auras.Enroll(this);
+        ThisCollider2DList[0].Tag = AuraSlot;
+    }
+
+    private void OpenSensor()
+    {
+        TheSensorCollider2D.Object.SetActive(true);
+        SensorList ??= hub.TheWorld.Auras.Lend();
+    }
+
+    /// <summary>An enemy whose body stops taking part leaves every sensor at once, as a contact would.</summary>
+    private void LeaveSensors()
+    {
+        List<EnemyActor> enemies = hub.TheWorld.AllEnemies;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            if (enemies[i].SensorList?.Contains(this) == true)
+                enemies[i].OnSensorChanged(isEnter: false, this);
+        }
+    }
 
     /// <summary>Offers the aura, and tells whether it was taken.</summary>
     private bool OnSensorAdded(EnemyActor other)
@@ -54,14 +76,17 @@ public sealed partial class EnemyActor
         return true;
     }
 
+    /// <param name="index">Where the enemy was in the sensor list, or -1.</param>
     private void OnSensorRemoved(int index, EnemyActor other)
     {
         if (!other.OnBuffEnd(this))
             return;
         BuffChild.Remove(other);
-        int next = Math.Max(index, 0);
-        while (next < SensorList.Count && !OnSensorAdded(SensorList[next]))
-            next++;
+        for (int next = Math.Max(index, 0); SensorList?.TryNext(ref next, out EnemyActor? heir) == true; next++)
+        {
+            if (OnSensorAdded(heir))
+                return;
+        }
     }
 
     private void EndAuras()
@@ -70,6 +95,8 @@ public sealed partial class EnemyActor
         while (BuffChild.Count > 0)
             OnSensorChanged(isEnter: false, BuffChild[^1]);
         TheSensorCollider2D.Object.SetActive(false);
-        SensorList.Clear();
+        if (SensorList != null)
+            hub.TheWorld.Auras.Return(SensorList);
+        SensorList = null;
     }
 }

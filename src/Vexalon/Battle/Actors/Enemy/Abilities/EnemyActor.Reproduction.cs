@@ -39,7 +39,7 @@ public sealed partial class EnemyActor
         if (_isDying || !TheBTReproductionActivateParam.Count())
             return;
         TheAnimator.SetTrigger(EnemyAnimation.Default);
-        EnemyUnitData heir = (SensorList.Count > 0 ? SensorList[0] : this).TheEnemyUnitData;
+        EnemyUnitData heir = (SensorList?.First ?? this).TheEnemyUnitData;
         World.AllEnemies.Add(
             Spawn(heir, Position, 0, _divideCreatedData, WorldSpeedRatio, reproductionTime: ReproductionTime)
         );

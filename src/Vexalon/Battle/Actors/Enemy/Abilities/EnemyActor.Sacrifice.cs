@@ -24,7 +24,7 @@ public sealed partial class EnemyActor
             explosionMaxScale = TheEnemyUnitData.DistanceParams["ColliderSize"] / CircleColliderRadius,
             healRatio = TheEnemyUnitData.RatioParams["HealRatio"],
         };
-        TheSensorCollider2D.Object.SetActive(true);
+        OpenSensor();
         TheAnimator.SetTrigger(EnemyAnimation.HealWave);
         SoundManager.Instance.PlaySFX(Sfx.EnemyHeal);
         TheHPBMText.Object.SetActive(false);
