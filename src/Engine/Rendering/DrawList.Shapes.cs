@@ -7,8 +7,53 @@ public sealed partial class DrawList
     {
         Vector4 paint = Paint(color, additive);
         if (paint != default)
-            Quad(sprite.Texture, sprite.Uv, toWorld * View, area, paint, paint);
+            Sprite(sprite, toWorld * View, area, paint);
     }
+
+    /// <summary>As a quad over <paramref name="area"/>, but covering only what the sprite's outline keeps.</summary>
+    public void Sprite(Sprite sprite, in Matrix3x2 toScreen, in Rect area, Vector4 paint)
+    {
+        if (sprite.Outline is not { } outline)
+        {
+            Quad(sprite.Texture, sprite.Uv, toScreen, area, paint, paint);
+            return;
+        }
+        if (!InSight(toScreen, area))
+            return;
+
+        ReadOnlySpan<Vector2> shares = outline.Corners;
+        Span<Vertex> corners = stackalloc Vertex[shares.Length];
+        for (int i = 0; i < shares.Length; i++)
+            corners[i] = Corner(sprite, toScreen, area, shares[i], paint);
+
+        if (outline.Hole > 0)
+        {
+            Span<Vertex> inner = stackalloc Vertex[shares.Length];
+            for (int i = 0; i < shares.Length; i++)
+            {
+                Vector2 share = Vector2.Lerp(outline.Center, shares[i], outline.Hole);
+                inner[i] = Corner(sprite, toScreen, area, share, paint);
+            }
+            for (int i = 0; i < shares.Length; i++)
+            {
+                int next = (i + 1) % shares.Length;
+                Span<Vertex> quad = AddQuad(sprite.Texture);
+                (quad[0], quad[1], quad[2], quad[3]) = (corners[i], corners[next], inner[next], inner[i]);
+            }
+            return;
+        }
+
+        // A fan of quads, of which the last may be a triangle.
+        for (int first = 1; first + 1 < shares.Length; first += 2)
+        {
+            Span<Vertex> quad = AddQuad(sprite.Texture);
+            (quad[0], quad[1], quad[2]) = (corners[0], corners[first], corners[first + 1]);
+            quad[3] = corners[Math.Min(first + 2, shares.Length - 1)];
+        }
+    }
+
+    private static Vertex Corner(Sprite sprite, in Matrix3x2 toScreen, in Rect area, Vector2 share, Vector4 paint) =>
+        new(Vector2.Transform(area.At(share), toScreen), paint, sprite.Uv.At(new(share.X, 1 - share.Y)));
 
     /// <summary>
     /// As <see cref="Sprite"/>, but the sprite's borders keep their size, <paramref name="unitsPerPixel"/> for each
@@ -73,5 +118,13 @@ public sealed partial class DrawList
         quad[1] = new Vertex(a + up + across, top, new(uv.Max.X, uv.Min.Y));
         quad[2] = new Vertex(a + across, bottom, uv.Max);
         quad[3] = new Vertex(a, bottom, new(uv.Min.X, uv.Max.Y));
+    }
+
+    private bool InSight(in Matrix3x2 toScreen, in Rect area)
+    {
+        Vector2 across = new Vector2(toScreen.M11, toScreen.M12) * area.Width;
+        Vector2 up = new Vector2(toScreen.M21, toScreen.M22) * area.Height;
+        Vector2 middle = Vector2.Transform(area.Center, toScreen);
+        return Rect.Around(middle, Vector2.Abs(across) + Vector2.Abs(up)).Overlaps(_clip);
     }
 }

@@ -12,6 +12,9 @@ public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vector2 Pixel
     /// <summary>Its size in world units.</summary>
     public Vector2 Size { get; } = PixelSize / Screen.PixelsPerUnit;
 
+    /// <summary>What of its rectangle it shows, if not the whole: drawing the rest would fill pixels for nothing.</summary>
+    public SpriteOutline? Outline { get; init; }
+
     /// <summary>A sprite of a whole texture.</summary>
     public static Sprite Of(Texture texture) =>
         new(texture.Name, texture, new Rect(0, 0, 1, 1), texture.Size, new Vector2(0.5f), default);
@@ -22,6 +25,27 @@ public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vector2 Pixel
 
     /// <summary>The rectangle that it covers around its pivot when drawn at <paramref name="size"/>.</summary>
     public Rect BoundsAt(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
+}
+
+/// <summary>
+/// A convex polygon, as shares of a sprite from its bottom left, round which a sprite shows nothing. A hole above 0
+/// is that polygon shrunk by the share round its middle, inside which it shows nothing either.
+/// </summary>
+public sealed class SpriteOutline(Vector2[] corners, float hole)
+{
+    public ReadOnlySpan<Vector2> Corners => corners;
+    public float Hole => hole;
+
+    /// <summary>The middle that the hole shrinks towards.</summary>
+    public Vector2 Center { get; } = Middle(corners);
+
+    private static Vector2 Middle(Vector2[] corners)
+    {
+        (Vector2 min, Vector2 max) = (corners[0], corners[0]);
+        foreach (Vector2 corner in corners)
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        return (min + max) / 2;
+    }
 }
 
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)

@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace ContentBuild.Art;
+
+/// <summary>
+/// The few quads that cover every texel of a sprite that shows, so that a renderer fills its picture and not its empty
+/// margins: a tight rectangle, an octagon, or an octagonal ring around an empty middle, whichever costs least.
+/// </summary>
+public sealed record SpriteOutline(Vector2[] Corners, float Hole)
+{
+    /// <summary>What one more quad costs a renderer, as the reference pixels that it could have filled instead.</summary>
+    public const float QuadCost = 256;
+
+    /// <summary>A ring pays only if its hole is at least this share of the octagon across.</summary>
+    private const float LeastHole = 0.45f;
+
+    // Bilinear filtering reaches one texel out; one more absorbs rounding on the way to the screen.
+    private const float Reach = 1.5f;
+    private const float Tiny = 0.01f;
+
+    private static readonly Vector2[] Diagonals = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+
+    /// <summary>Null when the whole rectangle is needed. Corners go round in texels from the top left.</summary>
+    /// <param name="scale">Texels to a reference pixel.</param>
+    public static SpriteOutline? Of(SKBitmap sprite, float scale)
+    {
+        var texels = MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan());
+        var (width, height) = (sprite.Width, sprite.Height);
+        var shown = new List<Vector2>();
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+            if (texels[y * width + x] != 0)
+                shown.Add(new Vector2(x + 0.5f, y + 0.5f));
+        if (shown.Count == 0)
+            return null;
+
+        var (first, last) = (shown[0], shown[0]);
+        foreach (var point in shown)
+            (first, last) = (Vector2.Min(first, point), Vector2.Max(last, point));
+        var min = Vector2.Max(first - new Vector2(Reach), Vector2.Zero);
+        var max = Vector2.Min(last + new Vector2(Reach), new(width, height));
+        List<Vector2> box = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
+
+        var octagon = box;
+        foreach (var normal in Diagonals)
+        {
+            float limit = shown.Max(point => Vector2.Dot(point, normal)) + Reach * 2;
+            octagon = Cut(octagon, normal, limit);
+        }
+
+        // Areas in texels, so a quad costs the texels of its reference pixels.
+        float full = width * (float)height;
+        float quad = QuadCost * scale * scale;
+        var center = (min + max) / 2;
+        float hole = HoleOf(octagon, center, shown);
+        (Vector2[] Corners, float Hole, float Cost)[] choices =
+        [
+            ([.. box], 0, Area(box) + quad),
+            ([.. octagon], 0, Area(octagon) + quad * ((octagon.Count - 1) / 2)),
+            ([.. octagon], hole, Area(octagon) * (1 - hole * hole) + quad * octagon.Count),
+        ];
+        var best = choices.MinBy(choice => choice.Cost);
+        return best.Cost >= full + quad ? null : new SpriteOutline(best.Corners, best.Hole);
+    }
+
+    /// <summary>Two index cells: corners as shares from the bottom left, and the hole.</summary>
+    public string Cells(int width, int height) =>
+        string.Join(' ', Corners.Select(c => $"{Share(c.X / width)},{Share(1 - c.Y / height)}")) + $"\t{Share(Hole)}";
+
+    private static string Share(float value) => MathF.Round(value, 5).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>How far the outline can shrink round its centre before it reaches a texel that shows.</summary>
+    private static float HoleOf(List<Vector2> outline, Vector2 center, List<Vector2> shown)
+    {
+        var edges = new (Vector2 Normal, float Distance)[outline.Count];
+        for (int i = 0; i < outline.Count; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Count]);
+            var along = to - from;
+            var normal = Vector2.Normalize(new Vector2(along.Y, -along.X));
+            float distance = Vector2.Dot(normal, from - center);
+            edges[i] = distance < 0 ? (-normal, -distance) : (normal, distance);
+            if (MathF.Abs(distance) < 1)
+                return 0;
+        }
+
+        // The gauge changes by at most this for each texel moved, so the reach round a texel lies outside the hole.
+        float slope = MathF.Sqrt(2) / edges.Min(edge => edge.Distance);
+        float hole = 1;
+        foreach (var point in shown)
+        {
+            float gauge = 0;
+            foreach (var (normal, distance) in edges)
+                gauge = Math.Max(gauge, Vector2.Dot(normal, point - center) / distance);
+            if ((hole = Math.Min(hole, gauge - Reach * slope)) < LeastHole)
+                return 0;
+        }
+        return hole;
+    }
+
+    private static List<Vector2> Cut(List<Vector2> corners, Vector2 normal, float limit)
+    {
+        var kept = new List<Vector2>();
+        for (int i = 0; i < corners.Count; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Count]);
+            var (fromExcess, toExcess) = (Vector2.Dot(from, normal) - limit, Vector2.Dot(to, normal) - limit);
+            if (fromExcess <= 0)
+                Keep(from);
+            if (fromExcess * toExcess < 0)
+                Keep(Vector2.Lerp(from, to, fromExcess / (fromExcess - toExcess)));
+        }
+        if (kept.Count > 1 && Vector2.Distance(kept[0], kept[^1]) < Tiny)
+            kept.RemoveAt(kept.Count - 1);
+        return kept;
+
+        // A cut through a corner would leave a corner twice, and a quad that draws nothing.
+        void Keep(Vector2 corner)
+        {
+            if (kept.Count == 0 || Vector2.Distance(kept[^1], corner) >= Tiny)
+                kept.Add(corner);
+        }
+    }
+
+    private static float Area(List<Vector2> polygon)
+    {
+        float twice = 0;
+        for (int i = 0; i < polygon.Count; i++)
+            twice +=
+                polygon[i].X * polygon[(i + 1) % polygon.Count].Y - polygon[(i + 1) % polygon.Count].X * polygon[i].Y;
+        return MathF.Abs(twice) / 2;
+    }
+}
