@@ -2,18 +2,31 @@ namespace Engine;
 
 public sealed partial class DrawList
 {
-    /// <summary>Stretches the sprite over <paramref name="area"/>, a y-up rectangle in the matrix's space.</summary>
-    public void Sprite(Sprite sprite, in Matrix3x2 toWorld, in Rect area, Color color, bool additive = false)
+    private static readonly Vector2[] WholeRect = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
+
+    /// <summary>
+    /// Stretches the sprite over <paramref name="area"/>, a y-up rectangle in the matrix's space, but leaves out the
+    /// disc of radius <paramref name="covered"/> round the matrix's origin while nothing fades the picture.
+    /// </summary>
+    public void Sprite(
+        Sprite sprite,
+        in Matrix3x2 toWorld,
+        in Rect area,
+        Color color,
+        bool additive = false,
+        float covered = 0
+    )
     {
         Vector4 paint = Paint(color, additive);
         if (paint != default)
-            Sprite(sprite, toWorld * View, area, paint);
+            Sprite(sprite, toWorld * View, area, paint, Tint.A >= 1 ? covered : 0);
     }
 
     /// <summary>As a quad over <paramref name="area"/>, but covering only what the sprite's outline keeps.</summary>
-    public void Sprite(Sprite sprite, in Matrix3x2 toScreen, in Rect area, Vector4 paint)
+    public void Sprite(Sprite sprite, in Matrix3x2 toScreen, in Rect area, Vector4 paint, float covered = 0)
     {
-        if (sprite.Outline is not { } outline)
+        SpriteOutline? outline = sprite.Outline;
+        if (outline == null && covered <= 0)
         {
             Quad(sprite.Texture, sprite.Uv, toScreen, area, paint, paint);
             return;
@@ -21,19 +34,24 @@ public sealed partial class DrawList
         if (!InSight(toScreen, area))
             return;
 
-        ReadOnlySpan<Vector2> shares = outline.Corners;
+        ReadOnlySpan<Vector2> shares = outline == null ? WholeRect : outline.Corners;
+        (float hole, Vector2 middle) = outline == null ? (0, default) : (outline.Hole, outline.Center);
+        if (covered > 0 && CoverHole(shares, area, covered) is var (shrink, pivot) && shrink > hole)
+        {
+            if (shrink >= 1)
+                return;
+            (hole, middle) = (shrink, pivot);
+        }
+
         Span<Vertex> corners = stackalloc Vertex[shares.Length];
         for (int i = 0; i < shares.Length; i++)
             corners[i] = Corner(sprite, toScreen, area, shares[i], paint);
 
-        if (outline.Hole > 0)
+        if (hole > 0)
         {
             Span<Vertex> inner = stackalloc Vertex[shares.Length];
             for (int i = 0; i < shares.Length; i++)
-            {
-                Vector2 share = Vector2.Lerp(outline.Center, shares[i], outline.Hole);
-                inner[i] = Corner(sprite, toScreen, area, share, paint);
-            }
+                inner[i] = Corner(sprite, toScreen, area, Vector2.Lerp(middle, shares[i], hole), paint);
             for (int i = 0; i < shares.Length; i++)
             {
                 int next = (i + 1) % shares.Length;
@@ -50,6 +68,27 @@ public sealed partial class DrawList
             (quad[0], quad[1], quad[2]) = (corners[0], corners[first], corners[first + 1]);
             quad[3] = corners[Math.Min(first + 2, shares.Length - 1)];
         }
+    }
+
+    /// <summary>How far the outline can shrink round the origin and still lie inside the covered disc.</summary>
+    private static (float Shrink, Vector2 Pivot)? CoverHole(ReadOnlySpan<Vector2> shares, in Rect area, float covered)
+    {
+        Vector2 pivot = -area.Min / area.Size;
+        float farthest = 0;
+        bool clockwise = false;
+        for (int i = 0; i < shares.Length; i++)
+        {
+            farthest = MathF.Max(farthest, area.At(shares[i]).LengthSquared());
+            Vector2 edge = shares[(i + 1) % shares.Length] - shares[i];
+            Vector2 toPivot = pivot - shares[i];
+            float side = edge.X * toPivot.Y - edge.Y * toPivot.X;
+            if (i == 0)
+                clockwise = side < 0;
+            // Shrunk round a point outside, the ring would fold over itself.
+            if (side == 0 || side < 0 != clockwise)
+                return null;
+        }
+        return (covered / MathF.Sqrt(farthest), pivot);
     }
 
     private static Vertex Corner(Sprite sprite, in Matrix3x2 toScreen, in Rect area, Vector2 share, Vector4 paint) =>

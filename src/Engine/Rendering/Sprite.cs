@@ -15,6 +15,9 @@ public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vector2 Pixel
     /// <summary>What of its rectangle it shows, if not the whole: drawing the rest would fill pixels for nothing.</summary>
     public SpriteOutline? Outline { get; init; }
 
+    /// <summary>In world units: round its pivot it is opaque, and hides whatever lies below.</summary>
+    public float SolidRadius { get; init; }
+
     /// <summary>A sprite of a whole texture.</summary>
     public static Sprite Of(Texture texture) =>
         new(texture.Name, texture, new Rect(0, 0, 1, 1), texture.Size, new Vector2(0.5f), default);

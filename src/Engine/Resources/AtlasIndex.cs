@@ -24,7 +24,11 @@ internal static class AtlasIndex
             var uv = new Rect(Pair(4) / page.Size, (Pair(4) + Pair(6)) / page.Size);
             var pivot = new Vector2(Number(10), 1 - Number(11));
             var border = new Insets(Number(12), Number(13), Number(14), Number(15));
-            sprites[name] = new Sprite(name, page, uv, Pair(8), pivot, border) { Outline = Outline() };
+            sprites[name] = new Sprite(name, page, uv, Pair(8), pivot, border)
+            {
+                Outline = Outline(),
+                SolidRadius = cells.Length > 18 ? Number(18) / Screen.PixelsPerUnit : 0,
+            };
 
             SpriteOutline? Outline()
             {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -100,9 +101,11 @@ public static class AtlasBuilder
     private static string OutlineCells(SpriteSource sprite, string cache)
     {
         if (sprite.Slice != Vector4.Zero)
-            return "\t0";
+            return "\t0\t0";
         using var pixels = SpriteBaker.BakeCached(sprite, cache);
-        return SpriteOutline.Of(pixels, sprite.Scale)?.Cells(sprite.TexelWidth, sprite.TexelHeight) ?? "\t0";
+        string outline = SpriteOutline.Of(pixels, sprite.Scale)?.Cells(sprite.TexelWidth, sprite.TexelHeight) ?? "\t0";
+        float solid = SpriteOutline.SolidRadius(pixels, sprite.Pivot, sprite.Scale);
+        return $"{outline}\t{MathF.Round(solid, 2).ToString(CultureInfo.InvariantCulture)}";
     }
 
     private static void DeleteAllBut(DirectoryInfo folder, HashSet<string> names)

@@ -65,6 +65,26 @@ public sealed record SpriteOutline(Vector2[] Corners, float Hole)
         return best.Cost >= full + quad ? null : new SpriteOutline(best.Corners, best.Hole);
     }
 
+    /// <summary>
+    /// The radius round the pivot, in reference pixels, inside which the sprite is opaque even after filtering: what
+    /// it hides of the parts below it.
+    /// </summary>
+    /// <param name="pivot">As shares from the top left.</param>
+    public static float SolidRadius(SKBitmap sprite, Vector2 pivot, float scale)
+    {
+        const uint Opaque = 0xFF000000;
+        var texels = MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan());
+        var (width, height) = (sprite.Width, sprite.Height);
+        var center = pivot * new Vector2(width, height);
+        float nearest = Math.Min(Math.Min(center.X, width - center.X), Math.Min(center.Y, height - center.Y));
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+            if ((texels[y * width + x] & Opaque) != Opaque)
+                nearest = Math.Min(nearest, Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), center));
+        // A filtered point mixes texels up to a diagonal away; half a texel more allows for rounding.
+        return Math.Max(0, nearest - MathF.Sqrt(2) - 0.5f) / scale;
+    }
+
     /// <summary>Two index cells: corners as shares from the bottom left, and the hole.</summary>
     public string Cells(int width, int height) =>
         string.Join(' ', Corners.Select(c => $"{Share(c.X / width)},{Share(1 - c.Y / height)}")) + $"\t{Share(Hole)}";
