@@ -36,11 +36,36 @@ public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vector2 Pixel
 /// </summary>
 public sealed class SpriteOutline(Vector2[] corners, float hole)
 {
+    /// <summary>The whole rectangle, going round it as a quad does.</summary>
+    public static SpriteOutline Whole { get; } = new([new(0, 1), new(1, 1), new(1, 0), new(0, 0)], 0);
+
     public ReadOnlySpan<Vector2> Corners => corners;
     public float Hole => hole;
 
     /// <summary>The middle that the hole shrinks towards.</summary>
     public Vector2 Center { get; } = Middle(corners);
+
+    /// <summary>As a share of the sprite's rectangle, hole included.</summary>
+    public float Area { get; } = AreaOf(corners);
+
+    /// <summary>The quads that cover it when it has no hole.</summary>
+    public int FanQuads => (corners.Length - 1) / 2;
+
+    /// <summary>Its rectangle, when it is one.</summary>
+    public Rect? Box { get; } = BoxOf(corners);
+
+    private static Rect? BoxOf(Vector2[] corners)
+    {
+        if (corners.Length != 4)
+            return null;
+        Rect box = Rect.Spanning(corners[0], corners[2]);
+        foreach (Vector2 corner in corners)
+        {
+            if (corner.X != box.Min.X && corner.X != box.Max.X || corner.Y != box.Min.Y && corner.Y != box.Max.Y)
+                return null;
+        }
+        return box;
+    }
 
     private static Vector2 Middle(Vector2[] corners)
     {
@@ -48,6 +73,17 @@ public sealed class SpriteOutline(Vector2[] corners, float hole)
         foreach (Vector2 corner in corners)
             (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
         return (min + max) / 2;
+    }
+
+    private static float AreaOf(Vector2[] corners)
+    {
+        float twice = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 next = corners[(i + 1) % corners.Length];
+            twice += corners[i].X * next.Y - next.X * corners[i].Y;
+        }
+        return MathF.Abs(twice) / 2;
     }
 }
 
