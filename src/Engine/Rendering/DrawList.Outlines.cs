@@ -34,19 +34,15 @@ public sealed partial class DrawList
                 return;
             (hole, middle) = (shrink, pivot);
         }
-        float whole = shown / outline.Area + QuadFill;
+        float box = shown / outline.Area * outline.Box.Width * outline.Box.Height + QuadFill;
         float fan = shown + QuadFill * outline.FanQuads;
         float ring = shown * (1 - hole * hole) + QuadFill * outline.Corners.Length;
-        if (whole <= MathF.Min(fan, ring))
+        if (box <= MathF.Min(fan, ring))
         {
-            QuadAt(sprite.Texture, sprite.Uv, origin, across, up, paint, paint);
-            return;
-        }
-        if (fan <= ring && outline.Box is { } box)
-        {
-            var uv = new Rect(UvAt(sprite, new(box.Min.X, box.Max.Y)), UvAt(sprite, new(box.Max.X, box.Min.Y)));
-            Vector2 corner = origin + across * box.Min.X + up * box.Min.Y;
-            QuadAt(sprite.Texture, uv, corner, across * box.Width, up * box.Height, paint, paint);
+            Rect part = outline.Box;
+            var uv = new Rect(UvAt(sprite, new(part.Min.X, part.Max.Y)), UvAt(sprite, new(part.Max.X, part.Min.Y)));
+            Vector2 corner = origin + across * part.Min.X + up * part.Min.Y;
+            QuadAt(sprite.Texture, uv, corner, across * part.Width, up * part.Height, paint, paint);
             return;
         }
 

@@ -42,8 +42,11 @@ public sealed class SpriteOutline(Vector2[] corners, float hole)
     public ReadOnlySpan<Vector2> Corners => corners;
     public float Hole => hole;
 
+    /// <summary>The rectangle round it, as shares.</summary>
+    public Rect Box { get; } = BoxOf(corners);
+
     /// <summary>The middle that the hole shrinks towards.</summary>
-    public Vector2 Center { get; } = Middle(corners);
+    public Vector2 Center => Box.Center;
 
     /// <summary>As a share of the sprite's rectangle, hole included.</summary>
     public float Area { get; } = AreaOf(corners);
@@ -51,28 +54,12 @@ public sealed class SpriteOutline(Vector2[] corners, float hole)
     /// <summary>The quads that cover it when it has no hole.</summary>
     public int FanQuads => (corners.Length - 1) / 2;
 
-    /// <summary>Its rectangle, when it is one.</summary>
-    public Rect? Box { get; } = BoxOf(corners);
-
-    private static Rect? BoxOf(Vector2[] corners)
-    {
-        if (corners.Length != 4)
-            return null;
-        Rect box = Rect.Spanning(corners[0], corners[2]);
-        foreach (Vector2 corner in corners)
-        {
-            if (corner.X != box.Min.X && corner.X != box.Max.X || corner.Y != box.Min.Y && corner.Y != box.Max.Y)
-                return null;
-        }
-        return box;
-    }
-
-    private static Vector2 Middle(Vector2[] corners)
+    private static Rect BoxOf(Vector2[] corners)
     {
         (Vector2 min, Vector2 max) = (corners[0], corners[0]);
         foreach (Vector2 corner in corners)
             (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
-        return (min + max) / 2;
+        return new Rect(min, max);
     }
 
     private static float AreaOf(Vector2[] corners)

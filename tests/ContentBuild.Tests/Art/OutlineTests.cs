@@ -20,7 +20,7 @@ public sealed class OutlineTests : IDisposable
     public void TheOutlineKeepsEveryTexelThatShowsAndWithinItsReach(string shape, int corners, bool hasHole)
     {
         using SKBitmap pixels = Bake(shape);
-        SpriteOutline? outline = SpriteOutline.Of(pixels, 0.5f);
+        SpriteOutline? outline = SpriteOutline.Of(pixels);
 
         Assert.Equal(corners, outline?.Corners.Length ?? 0);
         Assert.Equal(hasHole, outline?.Hole > 0);

@@ -103,7 +103,7 @@ public static class AtlasBuilder
         if (sprite.Slice != Vector4.Zero)
             return "\t0\t0";
         using var pixels = SpriteBaker.BakeCached(sprite, cache);
-        string outline = SpriteOutline.Of(pixels, sprite.Scale)?.Cells(sprite.TexelWidth, sprite.TexelHeight) ?? "\t0";
+        string outline = SpriteOutline.Of(pixels)?.Cells(sprite.TexelWidth, sprite.TexelHeight) ?? "\t0";
         float solid = SpriteOutline.SolidRadius(pixels, sprite.Pivot, sprite.Scale);
         return $"{outline}\t{MathF.Round(solid, 2).ToString(CultureInfo.InvariantCulture)}";
     }

@@ -5,15 +5,12 @@ using SkiaSharp;
 namespace ContentBuild.Art;
 
 /// <summary>
-/// The few quads that cover every texel of a sprite that shows, so that a renderer fills its picture and not its empty
-/// margins: a tight rectangle, an octagon, or an octagonal ring around an empty middle, whichever costs least.
+/// The octagon round every texel of a sprite that shows, and the share by which it can shrink round its middle and
+/// still show nothing inside: the game fills the ring between the two, the octagon, or its box, whichever costs least.
 /// </summary>
 public sealed record SpriteOutline(Vector2[] Corners, float Hole)
 {
-    /// <summary>What one more quad costs a renderer, as the reference pixels that it could have filled instead.</summary>
-    public const float QuadCost = 256;
-
-    /// <summary>A ring pays only if its hole is at least this share of the octagon across.</summary>
+    /// <summary>A smaller hole would save less than the quads of a ring cost.</summary>
     private const float LeastHole = 0.45f;
 
     // Bilinear filtering reaches one texel out; one more absorbs rounding on the way to the screen.
@@ -22,9 +19,8 @@ public sealed record SpriteOutline(Vector2[] Corners, float Hole)
 
     private static readonly Vector2[] Diagonals = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
 
-    /// <summary>Null when the whole rectangle is needed. Corners go round in texels from the top left.</summary>
-    /// <param name="scale">Texels to a reference pixel.</param>
-    public static SpriteOutline? Of(SKBitmap sprite, float scale)
+    /// <summary>Null when the whole rectangle shows. Corners go round in texels from the top left.</summary>
+    public static SpriteOutline? Of(SKBitmap sprite)
     {
         var texels = MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan());
         var (width, height) = (sprite.Width, sprite.Height);
@@ -50,19 +46,9 @@ public sealed record SpriteOutline(Vector2[] Corners, float Hole)
             octagon = Cut(octagon, normal, limit);
         }
 
-        // Areas in texels, so a quad costs the texels of its reference pixels.
-        float full = width * (float)height;
-        float quad = QuadCost * scale * scale;
-        var center = (min + max) / 2;
-        float hole = HoleOf(octagon, center, shown);
-        (Vector2[] Corners, float Hole, float Cost)[] choices =
-        [
-            ([.. box], 0, Area(box) + quad),
-            ([.. octagon], 0, Area(octagon) + quad * ((octagon.Count - 1) / 2)),
-            ([.. octagon], hole, Area(octagon) * (1 - hole * hole) + quad * octagon.Count),
-        ];
-        var best = choices.MinBy(choice => choice.Cost);
-        return best.Cost >= full + quad ? null : new SpriteOutline(best.Corners, best.Hole);
+        if (octagon.Count == 4 && min == Vector2.Zero && max == new Vector2(width, height))
+            return null;
+        return new SpriteOutline([.. octagon], HoleOf(octagon, (min + max) / 2, shown));
     }
 
     /// <summary>
@@ -142,14 +128,5 @@ public sealed record SpriteOutline(Vector2[] Corners, float Hole)
             if (kept.Count == 0 || Vector2.Distance(kept[^1], corner) >= Tiny)
                 kept.Add(corner);
         }
-    }
-
-    private static float Area(List<Vector2> polygon)
-    {
-        float twice = 0;
-        for (int i = 0; i < polygon.Count; i++)
-            twice +=
-                polygon[i].X * polygon[(i + 1) % polygon.Count].Y - polygon[(i + 1) % polygon.Count].X * polygon[i].Y;
-        return MathF.Abs(twice) / 2;
     }
 }
