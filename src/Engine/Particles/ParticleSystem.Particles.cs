@@ -21,7 +21,7 @@ public sealed partial class ParticleSystem
             Vector4 paint = list.Paint((color * Tint).Faded(look.AlphaOverLife.Evaluate(lived)), look.Additive);
             Vector2 right = particle.Right * (look.SizeOverLife?.Evaluate(lived) ?? 1);
             var pose = new Matrix3x2(right.X, right.Y, -right.Y, right.X, particle.Position.X, particle.Position.Y);
-            list.Quad(sprite.Texture, sprite.Uv, pose * toScreen, area, paint, paint);
+            list.Sprite(sprite, pose * toScreen, area, paint);
         }
     }
 

@@ -1,13 +1,25 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 public sealed partial class DrawList
 {
-    /// <summary>Stretches the sprite over <paramref name="area"/>, a y-up rectangle in the matrix's space.</summary>
-    public void Sprite(Sprite sprite, in Matrix3x2 toWorld, in Rect area, Color color, bool additive = false)
+    /// <summary>
+    /// Stretches the sprite over <paramref name="area"/>, a y-up rectangle in the matrix's space, but leaves out the
+    /// disc of radius <paramref name="covered"/> round the matrix's origin while nothing fades the picture.
+    /// </summary>
+    public void Sprite(
+        Sprite sprite,
+        in Matrix3x2 toWorld,
+        in Rect area,
+        Color color,
+        bool additive = false,
+        float covered = 0
+    )
     {
         Vector4 paint = Paint(color, additive);
         if (paint != default)
-            Quad(sprite.Texture, sprite.Uv, toWorld * View, area, paint, paint);
+            Sprite(sprite, toWorld * View, area, paint, Tint.A >= 1 ? covered : 0);
     }
 
     /// <summary>
@@ -68,6 +80,12 @@ public sealed partial class DrawList
         if (!Rect.Around(a + (across + up) / 2, Vector2.Abs(across) + Vector2.Abs(up)).Overlaps(_clip))
             return;
 
+        QuadAt(texture, uv, a, across, up, top, bottom);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void QuadAt(Texture texture, in Rect uv, Vector2 a, Vector2 across, Vector2 up, Vector4 top, Vector4 bottom)
+    {
         Span<Vertex> quad = AddQuad(texture);
         quad[0] = new Vertex(a + up, top, uv.Min);
         quad[1] = new Vertex(a + up + across, top, new(uv.Max.X, uv.Min.Y));

@@ -19,6 +19,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IFadeable
     /// <summary>Drawn on top at its own size and untinted, as the white core of something that glows in any colour.</summary>
     public Sprite? Highlight { get; set; }
 
+    /// <summary>
+    /// A radius round its pivot, in its object's units, that opaque parts drawn later hide. While nothing fades
+    /// the picture it is left unfilled.
+    /// </summary>
+    public float Covered { get; set; }
+
     public float Alpha
     {
         get => Color.A;
@@ -34,7 +40,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IFadeable
         if (IsSliced)
             list.Sliced(shown, toWorld, area, 1 / Screen.PixelsPerUnit, Color, Color, Additive);
         else
-            list.Sprite(shown, toWorld, area, Color, Additive);
+            list.Sprite(shown, toWorld, area, Color, Additive, Covered);
         if (Highlight is { } core)
             list.Sprite(core, toWorld, core.BoundsAt(core.Size), Color.White.WithAlpha(Color.A), Additive);
     }

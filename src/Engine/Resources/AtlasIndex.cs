@@ -24,8 +24,27 @@ internal static class AtlasIndex
             var uv = new Rect(Pair(4) / page.Size, (Pair(4) + Pair(6)) / page.Size);
             var pivot = new Vector2(Number(10), 1 - Number(11));
             var border = new Insets(Number(12), Number(13), Number(14), Number(15));
-            sprites[name] = new Sprite(name, page, uv, Pair(8), pivot, border);
+            sprites[name] = new Sprite(name, page, uv, Pair(8), pivot, border)
+            {
+                Outline = Outline(),
+                SolidRadius = cells.Length > 18 ? Number(18) / Screen.PixelsPerUnit : 0,
+            };
 
+            SpriteOutline? Outline()
+            {
+                if (cells.Length < 18 || cells[16].Length == 0)
+                    return null;
+                Vector2[] corners =
+                [
+                    .. cells[16]
+                        .Split(' ')
+                        .Select(corner => corner.Split(','))
+                        .Select(xy => new Vector2(Parse(xy[0]), Parse(xy[1]))),
+                ];
+                return new SpriteOutline(corners, Number(17));
+            }
+
+            float Parse(string text) => float.Parse(text, CultureInfo.InvariantCulture);
             float Number(int column) => float.Parse(cells[column], CultureInfo.InvariantCulture);
             Vector2 Pair(int column) => new(Number(column), Number(column + 1));
         }

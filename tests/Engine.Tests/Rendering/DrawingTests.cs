@@ -74,6 +74,35 @@ public sealed class DrawingTests : EngineTest
         Assert.False(flash.IsAlive);
     }
 
+    [Theory]
+    [InlineData(false, 0, 0, 1, 0, 40_000)]
+    [InlineData(true, 0, 0, 1, 0, 20_000)]
+    [InlineData(true, 0.5f, 0, 1, 0, 15_000)]
+    [InlineData(true, 0, 0, 1, 3.6f, 10_000)]
+    [InlineData(false, 0, 0.5f, 1, 0, 35_000)]
+    [InlineData(false, 0, 0.5f, 0.5f, 0, 40_000)]
+    public void ASpriteFillsOnlyItsOutlineLessWhatCoversItWhileOpaque(
+        bool isDiamond,
+        float hole,
+        float covered,
+        float alpha,
+        float x,
+        double area
+    )
+    {
+        Vector2[] diamond = [new(0.5f, 1), new(1, 0.5f), new(0.5f, 0), new(0, 0.5f)];
+        Sprite sprite = Dot with { Outline = isDiamond ? new SpriteOutline(diamond, hole) : null };
+        SortingGroup group = Root.AddChild("Group", new SortingGroup { Alpha = alpha }, new(x, 0));
+        group.Object.AddChild("Picture", new SpriteRenderer(sprite) { Size = new(2, 2), Covered = covered });
+
+        Boot.Draw(_list);
+        Assert.Equal(area, _list.CoveredArea(), 0.1);
+        // Cut or not, every point shows the texel that the whole quad would: 2 units are 200 screen units.
+        Vector2 topLeft = new(260 + x * 100, 540);
+        foreach (Vertex corner in _list.Vertices)
+            Assert.True(Vector2.Distance((corner.Position - topLeft) / 200, corner.Uv) < 1e-4f, $"{corner}");
+    }
+
     private sealed class Failing : Renderer
     {
         public override void Draw(DrawList list) => throw new InvalidOperationException("Broken");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -19,10 +20,12 @@ public static class AtlasBuilder
             .ToList();
 
         InParallel(pages, page => WritePage(page.Page, Path.Combine(atlases.FullName, page.Name), cache.FullName));
-        File.WriteAllLines(
-            Path.Combine(atlases.FullName, "index.tsv"),
-            pages.SelectMany(page => page.Page.Placements.Select(sprite => IndexLine(page.Name, page.Page, sprite)))
-        );
+        var lines = pages
+            .SelectMany(page => page.Page.Placements.Select(sprite => (page.Name, page.Page, Sprite: sprite)))
+            .AsParallel()
+            .AsOrdered()
+            .Select(line => IndexLine(line.Name, line.Page, line.Sprite, cache.FullName));
+        File.WriteAllLines(Path.Combine(atlases.FullName, "index.tsv"), lines);
 
         DeleteAllBut(atlases, ["index.tsv", .. pages.Select(page => page.Name)]);
         DeleteAllBut(cache, [.. sprites.Select(SpriteBaker.CacheName), .. pages.Select(page => page.Name)]);
@@ -84,13 +87,25 @@ public static class AtlasBuilder
         }
     }
 
-    private static string IndexLine(string pageName, Page page, Placement placement)
+    private static string IndexLine(string pageName, Page page, Placement placement, string cache)
     {
         var (sprite, x, y) = placement;
         var (size, pivot, slice) = (sprite.Size, sprite.Pivot, sprite.Slice);
         return $"{sprite.Name}\t{pageName}\t{page.Width}\t{page.Height}\t"
             + $"{x}\t{y}\t{sprite.TexelWidth}\t{sprite.TexelHeight}\t"
-            + $"{size.X}\t{size.Y}\t{pivot.X}\t{pivot.Y}\t{slice.X}\t{slice.Y}\t{slice.Z}\t{slice.W}";
+            + $"{size.X}\t{size.Y}\t{pivot.X}\t{pivot.Y}\t{slice.X}\t{slice.Y}\t{slice.Z}\t{slice.W}\t"
+            + OutlineCells(sprite, cache);
+    }
+
+    /// <summary>Sliced sprites stretch unevenly, so they keep their whole rectangle.</summary>
+    private static string OutlineCells(SpriteSource sprite, string cache)
+    {
+        if (sprite.Slice != Vector4.Zero)
+            return "\t0\t0";
+        using var pixels = SpriteBaker.BakeCached(sprite, cache);
+        string outline = SpriteOutline.Of(pixels)?.Cells(sprite.TexelWidth, sprite.TexelHeight) ?? "\t0";
+        float solid = SpriteOutline.SolidRadius(pixels, sprite.Pivot, sprite.Scale);
+        return $"{outline}\t{MathF.Round(solid, 2).ToString(CultureInfo.InvariantCulture)}";
     }
 
     private static void DeleteAllBut(DirectoryInfo folder, HashSet<string> names)

@@ -58,6 +58,7 @@ internal static class BenchCommand
             P99Ms: Math.Round(times[TimedFrames * 99 / 100], 3),
             BytesPerFrame: (int)samples.Average(sample => sample.Bytes),
             DrawCalls: samples.Max(sample => sample.DrawCalls),
+            FillScreens: Math.Round(samples.Average(sample => sample.FillScreens), 2),
             Enemies: (int)samples.Average(sample => sample.Enemies),
             Bullets: (int)samples.Average(sample => sample.Bullets)
         );
@@ -73,18 +74,27 @@ internal static class BenchCommand
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - bytes,
             picture.Batches.Length,
+            picture.CoveredArea() / (Screen.Width * Screen.Height),
             game.World.AllEnemies.Count,
             game.Registry.BulletActorPooler.SpawnedCount
         );
     }
 
-    private readonly record struct Sample(double Ms, long Bytes, int DrawCalls, int Enemies, int Bullets);
+    private readonly record struct Sample(
+        double Ms,
+        long Bytes,
+        int DrawCalls,
+        double FillScreens,
+        int Enemies,
+        int Bullets
+    );
 
     private sealed record Figures(
         double MedianMs,
         double P99Ms,
         int BytesPerFrame,
         int DrawCalls,
+        double FillScreens,
         int Enemies,
         int Bullets
     );

@@ -31,7 +31,7 @@ public sealed partial class EnemyFigure
 
         SceneObject body = root.AddChild("SpriteRoot");
         Body = body.Transform;
-        _glow = Part(body, Sprites.FxGlow);
+        _glow = Part(body, Sprites.EnemyGlow);
         (_glow.Size, _glow.Additive) = (new Vector2(GlowSize), true);
         _crown = Part(body, Sprites.EnemyCrown);
 

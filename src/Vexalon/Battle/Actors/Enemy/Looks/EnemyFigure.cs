@@ -76,6 +76,7 @@ public sealed partial class EnemyFigure
         float delta = Time.Delta;
         Move(heading, delta);
         _group.Alpha = alpha;
+        Cover();
 
         if (!_needsPaint && _flash == 0 && _excitement == 0)
             return;
@@ -113,6 +114,21 @@ public sealed partial class EnemyFigure
             Spin(_crown, CrownSpin * delta);
         if (_aura.Enabled)
             Spin(_aura, AuraSpin * delta);
+    }
+
+    /// <summary>What lies under the opaque middles of the hull and the core need not be filled.</summary>
+    private void Cover()
+    {
+        Transform frame = RotateAnchor;
+        Vector2 squash = Vector2.Abs(frame.LocalScale);
+        float offset = frame.LocalPosition.Length();
+        float hull = _hull.Color.A >= 1 ? _hull.Sprite?.SolidRadius ?? 0 : 0;
+        float core = _core.Color.A >= 1 ? _core.Sprite?.SolidRadius ?? 0 : 0;
+
+        // The glow and the core lie on the body; the trim and the hull on the frame, which squashes and shifts.
+        _glow.Covered = MathF.Max(core, hull * MathF.Min(squash.X, squash.Y) - offset);
+        _trim.Covered = hull / _trim.Transform.LocalScale.X;
+        _hull.Covered = MathF.Max(0, core - offset) / MathF.Max(squash.X, squash.Y);
     }
 
     private void Paint()
