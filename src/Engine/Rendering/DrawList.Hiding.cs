@@ -17,9 +17,10 @@ public sealed partial class DrawList
 
     private const float LeastSplit = 8192;
 
-    private readonly List<Opaque> _opaque = [];
-    private readonly List<Piece> _pieces = [];
-    private readonly List<(int First, int End)> _dropped = [];
+    // Sized for a busy frame, so that one at rest never grows them.
+    private readonly List<Opaque> _opaque = new(256);
+    private readonly List<Piece> _pieces = new(1024);
+    private readonly List<(int First, int End)> _dropped = new(256);
     private readonly ulong[] _hidden = new ulong[Rows];
 
     /// <summary>Says that the quads from here on paint this disc, in screen units, opaque.</summary>
