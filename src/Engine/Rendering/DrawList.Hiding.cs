@@ -13,9 +13,9 @@ public sealed partial class DrawList
     private const int Rows = (Screen.Height + Cell - 1) / Cell;
 
     /// <summary>In screen units, the area of the least sprite worth testing, and of the least whose quads are.</summary>
-    private const float LeastPiece = 1024;
+    private const float LeastPiece = 2304;
 
-    private const float LeastSplit = 8192;
+    private const float LeastSplit = 16384;
 
     // Sized for a busy frame, so that one at rest never grows them.
     private readonly List<Opaque> _opaque = new(256);
