@@ -12,8 +12,8 @@ public sealed partial class UICommonNotification : UIPanel, ILateStep
     public Image Image = null!;
     public LocalizeTMText Text = null!;
 
-    private float targetOffsetY;
-    private float targetHoldOffsetY;
+    private float _targetOffsetY;
+    private float _targetHoldOffsetY;
 
     public enum NotificationType
     {
@@ -30,7 +30,7 @@ public sealed partial class UICommonNotification : UIPanel, ILateStep
 
     public float TargetOffsetY
     {
-        set => targetOffsetY = value;
+        set => _targetOffsetY = value;
     }
 
     public static void ResetAllNotify() => AllNotify.Clear();
@@ -48,7 +48,7 @@ public sealed partial class UICommonNotification : UIPanel, ILateStep
         for (int i = 0; i < AllNotify.Count; i++)
             AllNotify[i].TargetOffsetY = (AllNotify.Count - i) * RegionTrans.Size.Y;
 
-        (targetOffsetY, targetHoldOffsetY) = (0, holdOffsetY);
+        (_targetOffsetY, _targetHoldOffsetY) = (0, holdOffsetY);
         RTTrans.AnchoredPosition = new(0, holdOffsetY);
         Transform.SetScale(scale);
 
@@ -81,7 +81,7 @@ public sealed partial class UICommonNotification : UIPanel, ILateStep
     public void OnLateFrame()
     {
         Vector2 at = RTTrans.AnchoredPosition;
-        float y = Maths.Lerp(at.Y, targetOffsetY + targetHoldOffsetY, Time.SmoothDelta * GlideRate);
+        float y = Maths.Lerp(at.Y, _targetOffsetY + _targetHoldOffsetY, Time.SmoothDelta * GlideRate);
         RTTrans.AnchoredPosition = at with { Y = y };
     }
 

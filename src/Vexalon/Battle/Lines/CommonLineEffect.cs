@@ -9,16 +9,16 @@ public sealed class CommonLineEffect : Component
     public LineRenderer TheLineRenderer = null!;
 
     private Vector2 _from;
-    private Vector2 target;
+    private Vector2 _target;
     private float _pieceLength;
     private Routine? _growth;
 
     /// <summary>Its owner calls this every frame with the current ends.</summary>
     public void Init(Vector2 fromPoint, Vector2 targetPoint, bool needAppearance, float lengthThreshold)
     {
-        if (fromPoint == _from && targetPoint == target)
+        if (fromPoint == _from && targetPoint == _target)
             return;
-        (_from, target, _pieceLength) = (fromPoint, targetPoint, lengthThreshold);
+        (_from, _target, _pieceLength) = (fromPoint, targetPoint, lengthThreshold);
 
         if (needAppearance)
         {
@@ -27,7 +27,7 @@ public sealed class CommonLineEffect : Component
         }
         else if (_growth is not { IsRunning: true })
         {
-            Rebuild(target);
+            Rebuild(_target);
         }
     }
 
@@ -37,17 +37,17 @@ public sealed class CommonLineEffect : Component
     protected override void OnRunningChanged()
     {
         _growth?.Stop();
-        _from = target = new Vector2(float.NaN);
+        _from = _target = new Vector2(float.NaN);
     }
 
     private IEnumerator<Wait> Grow()
     {
         for (float elapsed = 0; elapsed < GrowSeconds; elapsed += Time.Delta)
         {
-            Rebuild(Maths.Lerp(_from, target, elapsed / GrowSeconds));
+            Rebuild(Maths.Lerp(_from, _target, elapsed / GrowSeconds));
             yield return Wait.Frame;
         }
-        Rebuild(target);
+        Rebuild(_target);
     }
 
     private void Rebuild(Vector2 end)

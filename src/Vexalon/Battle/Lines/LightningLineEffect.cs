@@ -12,9 +12,9 @@ public sealed class LightningLineEffect : Component, IFrameStep
     public float inaccuracy = 0.5f;
 
     private Vector2 _from;
-    private Vector2 target;
-    private float elapsed;
-    private float duration;
+    private Vector2 _target;
+    private float _elapsed;
+    private float _duration;
     private float _reach;
 
     /// <summary>Called in every frame after the time is up, until the owner removes the effect.</summary>
@@ -34,8 +34,8 @@ public sealed class LightningLineEffect : Component, IFrameStep
         float lengthThreshold
     )
     {
-        (_from, target, _reach) = (fromPoint, targetPoint, lengthThreshold);
-        (elapsed, duration, DestroyAction) = (0, seconds, destroyAction);
+        (_from, _target, _reach) = (fromPoint, targetPoint, lengthThreshold);
+        (_elapsed, _duration, DestroyAction) = (0, seconds, destroyAction);
     }
 
     public void OnFrame()
@@ -43,24 +43,24 @@ public sealed class LightningLineEffect : Component, IFrameStep
         List<Vector2> points = TheLineRenderer.Points;
         points.Clear();
         points.Add(_from);
-        if (elapsed > duration)
+        if (_elapsed > _duration)
         {
             DestroyAction?.Invoke(this);
             return;
         }
 
         Vector2 at = _from;
-        while (Vector2.Distance(at, target) > _reach && points.Count < MaxPoints - 1)
+        while (Vector2.Distance(at, _target) > _reach && points.Count < MaxPoints - 1)
         {
-            Vector2 direction = Randomize((target - at).Normalized(), inaccuracy);
+            Vector2 direction = Randomize((_target - at).Normalized(), inaccuracy);
             at += direction * Selector.RandomRange(arcLength * arcVariation, arcLength);
             points.Add(at);
         }
-        points.Add(target);
-        elapsed += Time.Delta;
+        points.Add(_target);
+        _elapsed += Time.Delta;
     }
 
     protected override void OnCreated() => TheLineRenderer.Points.Add(default);
 
-    protected override void OnEnabled() => elapsed = 0;
+    protected override void OnEnabled() => _elapsed = 0;
 }

@@ -11,8 +11,8 @@ internal sealed class Scenery(SortingGroup group, Vector2 home, float parallax, 
     /// <summary>However long a battle lasts, the scenery sinks no further than this.</summary>
     private const float DeepestScroll = 5;
 
-    private Vector2 position;
-    private Vector2 velocity;
+    private Vector2 _position;
+    private Vector2 _velocity;
     private bool _isLeaving;
 
     private Vector2 Goal
@@ -29,11 +29,11 @@ internal sealed class Scenery(SortingGroup group, Vector2 home, float parallax, 
 
     public void OnLateFrame()
     {
-        Transform.Position = position = Maths.SmoothDamp(position, Goal, ref velocity, SmoothSeconds, Time.Delta);
+        Transform.Position = _position = Maths.SmoothDamp(_position, Goal, ref _velocity, SmoothSeconds, Time.Delta);
         group.Alpha = Maths.MoveTowards(group.Alpha, _isLeaving ? 0 : 1, Time.Delta / FadeSeconds);
         if (_isLeaving && group.Alpha == 0)
             Object.Destroy();
     }
 
-    protected override void OnCreated() => (position, group.Alpha) = (Goal, 0);
+    protected override void OnCreated() => (_position, group.Alpha) = (Goal, 0);
 }

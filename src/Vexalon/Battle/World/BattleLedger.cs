@@ -4,7 +4,7 @@ namespace Vexalon;
 internal sealed class BattleLedger(GameManager hub)
 {
     private readonly UserData _user = UserData.Instance;
-    private readonly DataManager data = DataManager.Instance;
+    private readonly DataManager _data = DataManager.Instance;
     private readonly int _kills = hub.StatEnemyDestroyCount.Sum();
 
     public BattleProgress Settle()
@@ -52,7 +52,7 @@ internal sealed class BattleLedger(GameManager hub)
 
     private AchievementQueueElement AdvanceMission(PackedMissionInventory slot, int index)
     {
-        MissionData mission = data.TheMissionDataCollection.DataDict[slot.PickedDataID];
+        MissionData mission = _data.TheMissionDataCollection.DataDict[slot.PickedDataID];
         int progress = (int)Math.Max(0, CountProgress(mission.TheType, slot.ConditionID));
         slot.CollectCount += progress;
         bool isReached = slot.CollectCount >= mission.ObjectiveCount;
@@ -105,14 +105,14 @@ internal sealed class BattleLedger(GameManager hub)
 
     private bool IsLeftDrone(string id) =>
         _user.Personal.SelectedDroneID[(int)DronePosition.Left] == id
-        && data.TheDroneDataCollection.DataDict.ContainsKey(id);
+        && _data.TheDroneDataCollection.DataDict.ContainsKey(id);
 
     private int PickupsOf(string id) =>
-        data.TheItemDataCollection.DataDict.TryGetValue(id, out ItemData? item)
+        _data.TheItemDataCollection.DataDict.TryGetValue(id, out ItemData? item)
             ? hub.StatItemGetCount[(int)item.TheType]
             : 0;
 
     private bool IsBoosterUsed(string id) =>
-        data.TheBoosterDataCollection.DataDict.TryGetValue(id, out BoosterData? booster)
+        _data.TheBoosterDataCollection.DataDict.TryGetValue(id, out BoosterData? booster)
         && _user.BoosterUsing[booster.DataIndex];
 }

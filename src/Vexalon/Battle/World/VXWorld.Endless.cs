@@ -40,20 +40,20 @@ public sealed partial class VXWorld
 
     public void InitInfinity(GameManager gameManager)
     {
-        hub = gameManager;
+        _hub = gameManager;
         PreSetGameModeType(GameModeType.Infinity);
         ResetBattle(Data.TheItemProbabilityDataCollection.DataDict[InfinityItemProbabilityID]);
         StopInfinityRoutines();
         InfinityWaveIndex = _infinityPreparedEnemies = 0;
         InfinityWaveIDs.Clear();
         InfinityWaveInfos.Clear();
-        _infinityPreparation = hub.StartRoutine(etorCalcInfinityInfos());
+        _infinityPreparation = _hub.StartRoutine(etorCalcInfinityInfos());
         actEnterReadyState();
     }
 
     private void actEnterInfinityWaveState()
     {
-        _infinitySpawner = hub.StartRoutine(etorBT_InfinityWaveState());
+        _infinitySpawner = _hub.StartRoutine(etorBT_InfinityWaveState());
         TheState = State.InfinityWave;
     }
 

@@ -45,7 +45,7 @@ public sealed partial class VXWorld
 
         Scene.EnemyActorPooler.DespawnAll();
         ForgetEnemies();
-        foreach (Pool lines in hub.LinePools)
+        foreach (Pool lines in _hub.LinePools)
             lines.DespawnAll();
         ClearAroundShip();
         ClearItems();
@@ -58,7 +58,7 @@ public sealed partial class VXWorld
             new SceneChangeStateMessage
             {
                 TheSceneState = SceneStateManager.SceneState.Main,
-                StringValue = hub.ChangeSceneMainMethod,
+                StringValue = _hub.ChangeSceneMainMethod,
             }
         );
     }
@@ -91,25 +91,25 @@ public sealed partial class VXWorld
         // The death sequence and the revive offer run on beneath a pause.
         if (Scene.TheUIGamePausePanel.IsOpen)
             Scene.TheUIGamePausePanel.CloseImmediately();
-        hub.StopActionRestDragging();
+        _hub.StopActionRestDragging();
         Time.Scale = 1;
-        hub.HideSteeringHint();
+        _hub.HideSteeringHint();
         TotalElapsed += TheBTWaveParam.elapsed;
 
-        LastProgress = new BattleLedger(hub).Settle();
+        LastProgress = new BattleLedger(_hub).Settle();
         QueueForResult(LastProgress);
-        hub.ResetStatEnemyDestroyCount();
-        hub.ResetStatItemGetCount();
+        _hub.ResetStatEnemyDestroyCount();
+        _hub.ResetStatItemGetCount();
 
         if (isSuccess)
         {
-            _crtFighterFinishDirector = hub.StartRoutine(etorFighterFinishDirector());
-            hub.ResetStageFailContinuallyStep();
+            _crtFighterFinishDirector = _hub.StartRoutine(etorFighterFinishDirector());
+            _hub.ResetStageFailContinuallyStep();
         }
         else
         {
             Scene.TheUIGameResultFailurePanel.ActivateAndOpen();
-            hub.AccStageFailContinuallyStep(1);
+            _hub.AccStageFailContinuallyStep(1);
         }
     }
 

@@ -58,7 +58,7 @@ public sealed partial class VXWorld
     private void CreditKill(EnemyActor enemy)
     {
         float multiplier = 1 + ItemStrength(ItemType.Gold);
-        if (hub.HasPerk(DronePersistType.GoldPlus))
+        if (_hub.HasPerk(DronePersistType.GoldPlus))
             multiplier += Constant.DronePersistGoldPercentage;
         EarnGold += Maths.RoundToInt(multiplier * GetDestroyCoin(enemy.UID));
         Hud.OnChangedEarnGold(EarnGold);

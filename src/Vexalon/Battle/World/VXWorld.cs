@@ -5,7 +5,7 @@ public sealed partial class VXWorld : IMessageService
 {
     private const int ExpectedEnemies = 256;
 
-    private GameManager hub = null!;
+    private GameManager _hub = null!;
     private int _enemyCreateID;
 
     public enum State
@@ -58,11 +58,11 @@ public sealed partial class VXWorld : IMessageService
     private static DataManager Data => DataManager.Instance;
     private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
     private static UIGameMainPanel Hud => Scene.TheUIGameMainPanel;
-    private FighterActor Ship => hub.TheFighterActor;
+    private FighterActor Ship => _hub.TheFighterActor;
 
     public void Create(GameManager gameManager)
     {
-        hub = gameManager;
+        _hub = gameManager;
         GameItemFlags = new bool[Data.TheItemDataCollection.DataArray.Length];
         BTreeRoots =
         [
@@ -76,7 +76,7 @@ public sealed partial class VXWorld : IMessageService
 
     public void Init(StageData stage, List<WaveData> waves, GameManager gameManager)
     {
-        hub = gameManager;
+        _hub = gameManager;
         PreSetGameModeType(GameModeType.Normal, stage);
         TheWaveDatas = waves;
         ResetBattle(Data.TheItemProbabilityDataCollection.DataArray[stage.ItemProbDataIndex]);
@@ -111,7 +111,7 @@ public sealed partial class VXWorld : IMessageService
             Log.Error(message.GetType().Name);
             return;
         }
-        hub.AccStatEnemyDestroyCount((int)death.TheEnemyActor.TheEnemyUnitData.TheType);
+        _hub.AccStatEnemyDestroyCount((int)death.TheEnemyActor.TheEnemyUnitData.TheType);
         WillRemoveEnemies.Add(death);
         InfinityOriginEnemies.Remove(death.TheEnemyActor);
         if (!death.PreventCounting)

@@ -28,17 +28,17 @@ public sealed class ObservingObjectAction
 /// <summary>A registry, one for each <typeparamref name="T"/>, of actions that are told when their target goes.</summary>
 public sealed class ObservingObjectManager<T>
 {
-    private readonly HashSet<(IObservingObject Target, ObservingObjectAction Action)> observingObjects = [];
+    private readonly HashSet<(IObservingObject Target, ObservingObjectAction Action)> _observingObjects = [];
 
     public static ObservingObjectManager<T> Instance => Boot.State<ObservingObjectManager<T>>();
 
     /// <summary>Every pair that was ever registered.</summary>
-    public IReadOnlySet<(IObservingObject Target, ObservingObjectAction Action)> ObservingObjects => observingObjects;
+    public IReadOnlySet<(IObservingObject Target, ObservingObjectAction Action)> ObservingObjects => _observingObjects;
 
     public ObservingObjectAction RegisterObserving(IObservingObject target, ObservingObjectAction action)
     {
         (target.KeyForUnregister ??= []).Add((target, action));
-        observingObjects.Add((target, action));
+        _observingObjects.Add((target, action));
         return action;
     }
 

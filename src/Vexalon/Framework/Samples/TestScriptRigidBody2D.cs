@@ -13,7 +13,7 @@ public sealed class TestScriptRigidBody2D : Component, IFixedStep
     private int _newTimeIndex;
     private bool _isInit;
     private long _lastStepFrame;
-    private (Vector2 Old, Vector2 New) positions;
+    private (Vector2 Old, Vector2 New) _positions;
 
     /// <summary>The game time between the last two fixed steps.</summary>
     public float LastStepLength => _stepTimes[_newTimeIndex] - _stepTimes[OldTimeIndex()];
@@ -54,8 +54,8 @@ public sealed class TestScriptRigidBody2D : Component, IFixedStep
     {
         InternalTime += delta;
         if (Time.FrameCount == _lastStepFrame)
-            positions = (positions.New, TheRigidbody2D.Position);
-        Transform.Position = (positions.Old + positions.New) / 2;
+            _positions = (_positions.New, TheRigidbody2D.Position);
+        Transform.Position = (_positions.Old + _positions.New) / 2;
     }
 
     private void Launch(Vector2 position)
@@ -64,7 +64,7 @@ public sealed class TestScriptRigidBody2D : Component, IFixedStep
         TheSpriteRenderer.Enabled = true;
         TheRigidbody2D.Position = position;
         TheRigidbody2D.Velocity = Vector2.UnitY * Speed;
-        positions = (position, position);
+        _positions = (position, position);
         InternalTime = Time.Now;
     }
 }

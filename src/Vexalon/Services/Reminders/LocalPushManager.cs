@@ -19,7 +19,7 @@ public sealed class LocalPushManager : Component
             )),
     ];
 
-    private readonly List<string> kDescriptionLocKeys = ["RELEASE_01", "RELEASE_02", "RELEASE_03"];
+    private static readonly List<string> kDescriptionLocKeys = ["RELEASE_01", "RELEASE_02", "RELEASE_03"];
 
     public static LocalPushManager Instance => Boot.Singleton<LocalPushManager>();
 

@@ -132,10 +132,11 @@ public sealed class AtomicWriteTests : IDisposable
         foreach (string file in files)
             File.CreateSymbolicLink(Path.Join(game.Folder, file + ".tmp"), "/dev/full");
 
-        // Turning the reminders off changes a setting, and on again the schedule too.
+        // Turning the reminders off changes a setting, and on again the schedule too. The desktop hides
+        // the switch, so its handler is called as the switch would.
         UISettingPopup settings = game.OpenSettings();
-        game.Click(settings.PushToggle);
-        game.Click(settings.PushToggle);
+        settings.OnClickPushToggle(false);
+        settings.OnClickPushToggle(true);
         game.User.PropertyChanged();
         game.RunFrames(2);
         Assert.Empty(Directory.GetFiles(game.Folder, "*.tmp"));

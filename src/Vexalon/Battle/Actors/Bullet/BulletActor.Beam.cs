@@ -11,15 +11,15 @@ public sealed partial class BulletActor
     {
         TheRigidbody2D.Velocity = EmissionDir * Velocity;
         Transform.LocalRotation = EmissionDir.AngleFromUp();
-        (frameCount, TheState) = (-1, State.AlwaysActivate);
+        (_frameCount, TheState) = (-1, State.AlwaysActivate);
     }
 
     private void actAlwaysActivateState(float deltaTime)
     {
-        frameCount++;
+        _frameCount++;
         EmitterObject gun = TheEmitterObject;
         int period = gun.Reloaded(gun.BulletPeriod);
-        int phase = period == 0 ? frameCount : frameCount % period;
+        int phase = period == 0 ? _frameCount : _frameCount % period;
         if (gun.IsStop)
             phase = TheData.LifePeriod;
         else
@@ -42,8 +42,8 @@ public sealed partial class BulletActor
         }
 
         Linger();
-        if (frameCount == PeriodsBeforeRestart * gun.BulletPeriod)
-            frameCount = 0;
+        if (_frameCount == PeriodsBeforeRestart * gun.BulletPeriod)
+            _frameCount = 0;
     }
 
     private void SetBeamOn(bool isOn)

@@ -6,8 +6,8 @@ public sealed partial class BulletActor
     /// <summary>With the bullets' inertia this makes a homing bullet settle at its record's speed.</summary>
     private const float HomingThrust = 2;
 
-    private float velocityRatio;
-    private EnemyLock targetEnemy;
+    private float _velocityRatio;
+    private EnemyLock _targetEnemy;
     private Vector2 _wantedVelocity;
 
     private EmitterObject.EmitterType Pattern => TheEmitterObject.TheData.TheEmitterType;
@@ -15,7 +15,7 @@ public sealed partial class BulletActor
     private void actEnterAppearanceState()
     {
         bool staysUpright = Pattern is EmitterObject.EmitterType.None or EmitterObject.EmitterType.MultiRandomSequence;
-        TheRigidbody2D.Velocity = EmissionDir * Velocity * velocityRatio;
+        TheRigidbody2D.Velocity = EmissionDir * Velocity * _velocityRatio;
         if (!staysUpright)
             Transform.Up = EmissionDir;
         TheState = State.Appearance;
@@ -36,13 +36,13 @@ public sealed partial class BulletActor
             TheRigidbody2D.Velocity = Vector2.UnitY * Velocity;
         else
             Launch();
-        (frameCount, TheState) = (-1, State.Activate);
+        (_frameCount, TheState) = (-1, State.Activate);
     }
 
     private void actActivateState(float deltaTime)
     {
         bool isMortal = TheData.LifePeriod > 0 || TheData.TheType == BulletType.Instant;
-        if (++frameCount >= TheData.LifePeriod && isMortal)
+        if (++_frameCount >= TheData.LifePeriod && isMortal)
             Expire();
     }
 
@@ -50,21 +50,21 @@ public sealed partial class BulletActor
     {
         _wantedVelocity = EmissionDir * Velocity;
         Transform.Up = EmissionDir;
-        (frameCount, TheState) = (0, State.GuidActivate);
+        (_frameCount, TheState) = (0, State.GuidActivate);
     }
 
     private void actGuidActivateState(float deltaTime)
     {
-        if (++frameCount >= TheData.LifePeriod)
+        if (++_frameCount >= TheData.LifePeriod)
         {
             Expire();
             return;
         }
 
-        if (targetEnemy.Enemy is not { IsShieldState: false })
-            targetEnemy = new EnemyLock(hub.TheWorld.FindTarget());
+        if (_targetEnemy.Enemy is not { IsShieldState: false })
+            _targetEnemy = new EnemyLock(_hub.TheWorld.FindTarget());
         Body body = TheRigidbody2D;
-        if (frameCount > Constant.BulletGuidStartFrame && targetEnemy.Enemy is { } enemy)
+        if (_frameCount > Constant.BulletGuidStartFrame && _targetEnemy.Enemy is { } enemy)
             _wantedVelocity = (enemy.Transform.Position - body.Position).Normalized() * Velocity;
         body.Velocity =
             body.Velocity * Constant.BulletInertia + _wantedVelocity * (HomingThrust / body.Mass * deltaTime);
@@ -74,12 +74,12 @@ public sealed partial class BulletActor
     private void actEnterBoundActivateState()
     {
         Launch();
-        (frameCount, TheState) = (0, State.BoundActivate);
+        (_frameCount, TheState) = (0, State.BoundActivate);
     }
 
     private void actBoundActivateState(float deltaTime)
     {
-        if (++frameCount >= TheData.LifePeriod)
+        if (++_frameCount >= TheData.LifePeriod)
             Expire();
         else
             Linger();
@@ -94,9 +94,9 @@ public sealed partial class BulletActor
     /// <summary>The step of a bullet that stays and hits again and again.</summary>
     private void Linger()
     {
-        if (TheData.Delay > 0 ? frameCount % TheData.Delay == 0 : frameCount == 0)
+        if (TheData.Delay > 0 ? _frameCount % TheData.Delay == 0 : _frameCount == 0)
             DoOnceParticle();
-        if (frameCount % ForgetSteps == 0)
+        if (_frameCount % ForgetSteps == 0)
             ForgetOldHits();
     }
 }

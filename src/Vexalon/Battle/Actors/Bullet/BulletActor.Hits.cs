@@ -30,7 +30,7 @@ public sealed partial class BulletActor
     {
         if (TheData.TheType is not (BulletType.Bounds or BulletType.Always) || LivingEnemy(other) is not { } enemy)
             return;
-        int now = hub.FixedFrameCount;
+        int now = _hub.FixedFrameCount;
         (_enemyTriggerInfoDict ??= []).TryAdd(enemy, now);
         if (now - _enemyTriggerInfoDict[enemy] < TheData.Delay)
             return;
@@ -82,7 +82,7 @@ public sealed partial class BulletActor
         {
             if (examined++ == MostForgottenAtOnce)
                 break;
-            if (hub.FixedFrameCount - step >= ForgetSteps)
+            if (_hub.FixedFrameCount - step >= ForgetSteps)
                 _enemyTriggerInfoDict.Remove(enemy);
         }
     }

@@ -26,27 +26,27 @@ public sealed partial class BulletActor
     {
         _laserRemSize = TheData.TheSprite!.Size - TheData.TheColliderPool!.Prototype.Get<BoxCollider>()!.Size;
         Transform.Up = EmissionDir;
-        (_laserSeconds, frameCount, TheState) = (0, -1, State.LaserActivate);
+        (_laserSeconds, _frameCount, TheState) = (0, -1, State.LaserActivate);
     }
 
     private void actLaserActivateState(float deltaTime)
     {
-        if (++frameCount >= TheData.LifePeriod)
+        if (++_frameCount >= TheData.LifePeriod)
         {
             Expire();
             return;
         }
         var box = (BoxCollider)_pooledCollider2D!;
-        box.Size = Vector2.Max(default, LaserSize((float)frameCount / TheData.LifePeriod) - _laserRemSize);
+        box.Size = Vector2.Max(default, LaserSize((float)_frameCount / TheData.LifePeriod) - _laserRemSize);
         box.Offset = box.Offset with { Y = box.Size.Y / 2 };
-        box.Enabled = frameCount == TheData.Delay;
+        box.Enabled = _frameCount == TheData.Delay;
     }
 
     private Vector2 LaserSize(float life)
     {
         Vector2 scale =
             Constant.BulletLaserScale * SceneInstanceManager.Instance.LaserAppearanceScaleCurve.Evaluate(life);
-        if (frameCount >= TheData.Delay)
+        if (_frameCount >= TheData.Delay)
             scale.Y = Constant.BulletLaserScale.Y;
         return scale * TheData.TheSprite!.Size;
     }

@@ -50,7 +50,7 @@ public sealed partial class BulletActor
 
     private void DressAsShipShot(FighterActor ship)
     {
-        VXWorld world = hub.TheWorld;
+        VXWorld world = _hub.TheWorld;
         Color color = GradeColors[ship.GetColorRefID()];
         BulletData look = world.IsItemActive(ItemType.Push)
             ? DataManager.Instance.TheBulletDataCollection.DataArray[Constant.FighterItemPushBulletIndex]

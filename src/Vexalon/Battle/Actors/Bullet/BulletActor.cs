@@ -11,7 +11,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
     /// <summary>On for lasers and beams alone, which spares thousands of plain bullets a call in every frame.</summary>
     public BulletLateStep LateStep = null!;
 
-    private GameManager hub = null!;
+    private GameManager _hub = null!;
     private Collider? _pooledCollider2D;
     private bool _isLaser;
 
@@ -19,7 +19,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
     private bool _isTargeting;
 
     /// <summary>The current state's steps.</summary>
-    private int frameCount;
+    private int _frameCount;
 
     public enum State
     {
@@ -82,10 +82,10 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
             return;
         }
 
-        (hub, TheEmitterObject) = (GameManager.Instance, aEmitterObject);
+        (_hub, TheEmitterObject) = (GameManager.Instance, aEmitterObject);
         TheData = DataManager.Instance.TheBulletDataCollection.DataArray[aBulletDataIndex];
-        (EmissionPos, EmissionDir, velocityRatio) = (initPos + emissionPos, aEmissionDir, appearanceVelocityRatio);
-        (CreatedFrame, _explosionHandled, _isTargeting) = (hub.FixedFrameCount, false, false);
+        (EmissionPos, EmissionDir, _velocityRatio) = (initPos + emissionPos, aEmissionDir, appearanceVelocityRatio);
+        (CreatedFrame, _explosionHandled, _isTargeting) = (_hub.FixedFrameCount, false, false);
         _isLaser = TheData.TheType == BulletType.Instant && TheData.SubType == Constant.BulletSubTypes[0];
         TheRigidbody2D.Position = initPos;
 
@@ -135,7 +135,7 @@ public sealed partial class BulletActor : Component, IActor, IUnifiedSpriteRoot,
         SensorCollider.Object.SetActive(false);
         LateStep.Enabled = false;
         _enemyTriggerInfoDict?.Clear();
-        targetEnemy = default;
+        _targetEnemy = default;
     }
 
     // Every bullet ticks the one tree, which keeps no state of its own.

@@ -13,10 +13,10 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
 
     public SpriteRendererSet TheSpriteRendererSet = null!;
 
-    private Vector2 explosionPos;
-    private Vector2 originDirection;
-    private float distToTarget;
-    private int frameCount;
+    private Vector2 _explosionPos;
+    private Vector2 _originDirection;
+    private float _distToTarget;
+    private int _frameCount;
 
     public CoinObject() =>
         BTreeRoots = [
@@ -76,7 +76,7 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
     {
         Transform.Position = Maths.Lerp(Transform.Position, PhysicPosition, Time.Delta * LerpScale);
         float wayLeft =
-            TheState == State.Explosion ? 1 : Vector2.Distance(Transform.Position, ObtainPosition) / distToTarget;
+            TheState == State.Explosion ? 1 : Vector2.Distance(Transform.Position, ObtainPosition) / _distToTarget;
         TheSpriteRendererSet.Root.Transform.SetScale(
             Maths.Lerp(ArrivalScale, FullScale, Ease.InOutQuad.At(Maths.Clamp01(wayLeft)))
         );
@@ -84,14 +84,14 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
 
     private void actEnterExplosionState()
     {
-        explosionPos = PhysicPosition + Direction * (Force / ForcePerUnit);
+        _explosionPos = PhysicPosition + Direction * (Force / ForcePerUnit);
         Velocity = Direction * Force;
         TheState = State.Explosion;
     }
 
     private void actExplosionState(float deltaTime)
     {
-        if (WouldPass(explosionPos, explosionPos - PhysicPosition, deltaTime))
+        if (WouldPass(_explosionPos, _explosionPos - PhysicPosition, deltaTime))
             actEnterObtainState();
         else
             Fly(default, deltaTime);
@@ -99,29 +99,29 @@ public sealed class CoinObject : Component, IObject, IMessageService, IFixedStep
 
     private void actEnterObtainState()
     {
-        originDirection = (ObtainPosition - PhysicPosition).Normalized();
-        distToTarget = Vector2.Distance(ObtainPosition, PhysicPosition);
+        _originDirection = (ObtainPosition - PhysicPosition).Normalized();
+        _distToTarget = Vector2.Distance(ObtainPosition, PhysicPosition);
         Force *= 2;
-        Velocity = Velocity * KeptBurstSpeed + originDirection * Force * HomingHeadStart;
+        Velocity = Velocity * KeptBurstSpeed + _originDirection * Force * HomingHeadStart;
         TheState = State.Obtain;
     }
 
     private void actObtainState(float deltaTime)
     {
-        if (!WouldPass(ObtainPosition, originDirection, deltaTime))
+        if (!WouldPass(ObtainPosition, _originDirection, deltaTime))
         {
             Fly((ObtainPosition - PhysicPosition).Normalized() * Force, deltaTime);
             return;
         }
         PhysicPosition = ObtainPosition;
-        frameCount = 0;
+        _frameCount = 0;
         SoundManager.Instance.PlaySFX(Sfx.Coin);
         TheState = State.Destroy;
     }
 
     private void actDestroyState(float deltaTime)
     {
-        if (++frameCount <= LingerSteps)
+        if (++_frameCount <= LingerSteps)
             return;
         TheState = State.None;
         Pool.Return(Object);

@@ -13,10 +13,10 @@ public sealed partial class DroneActor
     private const float SlotTolerance = 0.1f;
     private const float RestTolerance = 0.2f;
 
-    private EnemyLock targetEnemy;
-    private int lastFixedFrame;
-    private Vector2 velocity;
-    private float angleVelocity;
+    private EnemyLock _targetEnemy;
+    private int _lastFixedFrame;
+    private Vector2 _velocity;
+    private float _angleVelocity;
 
     public enum LeadTargetState
     {
@@ -61,24 +61,24 @@ public sealed partial class DroneActor
         Transform.SetParent(_orgParentTransform);
         // The ship may have changed its size while the drone was away.
         Transform.SetScale(1);
-        lastFixedFrame = hub.FixedFrameCount - 1;
-        (targetEnemy, velocity, angleVelocity, _physicLocalPosition) = (default, default, 0, default);
+        _lastFixedFrame = _hub.FixedFrameCount - 1;
+        (_targetEnemy, _velocity, _angleVelocity, _physicLocalPosition) = (default, default, 0, default);
         ResetTrail();
         TheLeadTargetState = LeadTargetState.Idle;
     }
 
     private void actLeadTargetIdleState(float deltaTime)
     {
-        if (lastFixedFrame == hub.FixedFrameCount)
+        if (_lastFixedFrame == _hub.FixedFrameCount)
             return;
-        lastFixedFrame = hub.FixedFrameCount;
-        if (hub.TheWorld.FindTarget(MovementStackIndex) is { } enemy)
+        _lastFixedFrame = _hub.FixedFrameCount;
+        if (_hub.TheWorld.FindTarget(MovementStackIndex) is { } enemy)
             actEnterLeadTargetMoveToEnemyState(enemy, deltaTime);
     }
 
     private void actEnterLeadTargetMoveToEnemyState(EnemyActor enemy, float deltaTime)
     {
-        targetEnemy = new EnemyLock(enemy);
+        _targetEnemy = new EnemyLock(enemy);
         Transform.SetParent(SceneInstanceManager.Instance.FighterTransRoot);
         // The first step aims twice as far out, so that the drone swings in towards its slot.
         FlyTowards(SlotBeside(SlotBeside(enemy.Transform.DrawPosition)), FlightSmoothing, deltaTime);
@@ -87,7 +87,7 @@ public sealed partial class DroneActor
 
     private void actLeadTargetPursuitState(float deltaTime)
     {
-        if (targetEnemy.Enemy is not { IsInScreen: true } enemy)
+        if (_targetEnemy.Enemy is not { IsInScreen: true } enemy)
         {
             actEnterLeadTargetReturnState(deltaTime);
             return;
@@ -105,7 +105,7 @@ public sealed partial class DroneActor
 
     private void actEnterLeadTargetReturnState(float deltaTime)
     {
-        targetEnemy = default;
+        _targetEnemy = default;
         TheEmitterObject.SetPauseEmission(true);
         FlyHome(deltaTime);
         TheLeadTargetState = LeadTargetState.Return;
@@ -122,14 +122,14 @@ public sealed partial class DroneActor
     private float FlyHome(float deltaTime)
     {
         float tilt = Maths.DeltaAngle(0, Transform.Rotation);
-        Transform.Rotation = Maths.SmoothDamp(tilt, 0, ref angleVelocity, ReturnSmoothing / Time.Scale, deltaTime);
+        Transform.Rotation = Maths.SmoothDamp(tilt, 0, ref _angleVelocity, ReturnSmoothing / Time.Scale, deltaTime);
         return FlyTowards(RestPoint, ReturnSmoothing, deltaTime);
     }
 
     /// <summary>On the diagonal from the enemy towards the middle of the screen; several drones fan out around it.</summary>
     private Vector2 SlotBeside(Vector2 enemy)
     {
-        float middleRank = (hub.DroneMovementStacks[(int)DroneMovement.LeadTarget] - 1) / 2f;
+        float middleRank = (_hub.DroneMovementStacks[(int)DroneMovement.LeadTarget] - 1) / 2f;
         Vector2 inward = -new Vector2(Maths.Sign(enemy.X), Maths.Sign(enemy.Y)).Normalized();
         return enemy + inward.Rotated((middleRank - MovementStackIndex) * SlotSpacingDegrees) * SlotDistance;
     }
@@ -139,7 +139,7 @@ public sealed partial class DroneActor
     {
         float closeness = MathF.Min(1, Vector2.Distance(Transform.Position, goal) / ApproachDistance);
         float smoothTime = closeness * smoothing / Time.Scale;
-        Transform.Position = Maths.SmoothDamp(Transform.Position, goal, ref velocity, smoothTime, deltaTime);
+        Transform.Position = Maths.SmoothDamp(Transform.Position, goal, ref _velocity, smoothTime, deltaTime);
         return Vector2.Distance(Transform.Position, goal);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
     /// <summary>The rest point of the last few frames, oldest first.</summary>
     private readonly Vector2[] _posBuffer = new Vector2[Constant.DronePosBufferCount];
 
-    private GameManager hub = null!;
+    private GameManager _hub = null!;
     private FighterActor _ship = null!;
 
     /// <summary>Its anchor on the ship.</summary>
@@ -63,7 +63,7 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
     public bool IsMirrored => NeedLRFlip && TheDronePosition == DronePosition.Left;
 
     /// <summary>How much its level enlarges its bullets.</summary>
-    public float BulletScale => TheData.DroneLevelDataArray[hub.DroneLevel[(int)TheDronePosition]].ColliderScale;
+    public float BulletScale => TheData.DroneLevelDataArray[_hub.DroneLevel[(int)TheDronePosition]].ColliderScale;
 
     private Vector2 RestPoint => _orgParentTransform.LocalToWorld(_restOffset);
 
@@ -72,7 +72,7 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
 
     public void Init(DroneData aDroneData, DronePosition aDronePosition)
     {
-        (hub, TheData, TheDronePosition) = (GameManager.Instance, aDroneData, aDronePosition);
+        (_hub, TheData, TheDronePosition) = (GameManager.Instance, aDroneData, aDronePosition);
         (_ship, _orgParentTransform, _restOffset) = (
             Object.GetInParents<FighterActor>()!,
             Transform.Parent!,
@@ -80,7 +80,7 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
         );
         _orgParentTransform.LocalScale = new Vector2(IsMirrored ? -1 : 1, 1);
         ResetTrail();
-        MovementStackIndex = hub.DroneMovementStacks[(int)TheData.TheDroneMovement]++;
+        MovementStackIndex = _hub.DroneMovementStacks[(int)TheData.TheDroneMovement]++;
         AnimPrepareFrame = PrepareClip == null ? -1 : Maths.CeilToInt(PrepareClip.Length * Constant.FixedFramePerSec);
         BTreeRoots =
         [
@@ -113,7 +113,7 @@ public sealed partial class DroneActor : Component, IUnitActor, IFixedStep, IFra
 
     public void OnFixedStep()
     {
-        if (TheState == State.ActivateRotateTarget && hub.TheWorld.FindTarget() is { } enemy)
+        if (TheState == State.ActivateRotateTarget && _hub.TheWorld.FindTarget() is { } enemy)
             Face(enemy);
     }
 

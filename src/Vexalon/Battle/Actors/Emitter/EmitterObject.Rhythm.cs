@@ -3,17 +3,17 @@ namespace Vexalon;
 public sealed partial class EmitterObject
 {
     /// <summary>Steps since the last burst ended.</summary>
-    private int firePeriod;
+    private int _firePeriod;
 
     /// <summary>Steps towards the burst's next volley.</summary>
-    private int fireDelay;
+    private int _fireDelay;
 
     /// <summary>Volleys left in the burst; 0 for a gun without bursts.</summary>
-    private int fireCount;
-    private int curSequenceIdx;
+    private int _fireCount;
+    private int _curSequenceIdx;
 
     /// <summary>The second of two fire-centre drones is waiting for its first turn.</summary>
-    private bool needStackTiming;
+    private bool _needStackTiming;
 
     private bool IsFireCenter => Timing.TheDroneMovement == DroneMovement.FireCenter;
 
@@ -22,9 +22,9 @@ public sealed partial class EmitterObject
 
     private void actEnterAppearanceState()
     {
-        needStackTiming = IsFireCenter && StackWait > 0;
-        firePeriod = IsFireCenter && !needStackTiming ? 0 : -1;
-        (fireDelay, fireCount, curSequenceIdx) = (0, Timing.BulletFireCount, 0);
+        _needStackTiming = IsFireCenter && StackWait > 0;
+        _firePeriod = IsFireCenter && !_needStackTiming ? 0 : -1;
+        (_fireDelay, _fireCount, _curSequenceIdx) = (0, Timing.BulletFireCount, 0);
         Timing.DelayParticlePool?.PlayEffect(Transform);
         TheState = State.Appearance;
     }
@@ -33,28 +33,28 @@ public sealed partial class EmitterObject
     {
         if (IsPauseEmission || IsStop)
             return;
-        firePeriod++;
-        CursePeriodDebuff = Ship != null ? hub.TheWorld.StrongestCurse() : 0;
+        _firePeriod++;
+        CursePeriodDebuff = Ship != null ? _hub.TheWorld.StrongestCurse() : 0;
         BulletPeriod = Reloaded(Timing.BulletPeriod);
-        if (needStackTiming)
+        if (_needStackTiming)
         {
             AwaitTurn();
             return;
         }
 
         EmissionCount = Ship != null ? Ship.GetEmissionCount() + ExtraShipSlots() : TheData.BulletCount;
-        PrepareAt(firePeriod);
-        bool isBurst = fireCount != 0;
-        if (firePeriod < BulletPeriod || (isBurst && ++fireDelay < Timing.BulletFireDelay))
+        PrepareAt(_firePeriod);
+        bool isBurst = _fireCount != 0;
+        if (_firePeriod < BulletPeriod || (isBurst && ++_fireDelay < Timing.BulletFireDelay))
             return;
 
         FireVolley();
-        fireDelay = 0;
-        if (isBurst && --fireCount != 0)
+        _fireDelay = 0;
+        if (isBurst && --_fireCount != 0)
             return;
 
-        (firePeriod, fireCount) = (0, Timing.BulletFireCount);
-        curSequenceIdx = (curSequenceIdx + 1) % EmissionCount;
+        (_firePeriod, _fireCount) = (0, Timing.BulletFireCount);
+        _curSequenceIdx = (_curSequenceIdx + 1) % EmissionCount;
         if (IsFireCenter)
             Drone!.SyncFireCenterMove(0);
         Timing.DelayParticlePool?.PlayEffect(Transform);
@@ -63,8 +63,8 @@ public sealed partial class EmitterObject
     private void AwaitTurn()
     {
         // A Reload item can shorten the wait to less than has already passed.
-        if (firePeriod >= StackWait)
-            (needStackTiming, firePeriod) = (false, 0);
+        if (_firePeriod >= StackWait)
+            (_needStackTiming, _firePeriod) = (false, 0);
         Drone!.SyncFireCenterMove(0);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class EmitterObject
     {
         DataManager data = DataManager.Instance;
         int row = data.GetItemIndexWithType(ItemType.Range);
-        return (hub.TheWorld.GameItemFlags[row] ? data.TheItemDataCollection.DataArray[row].Quantity : 0)
-            + (hub.HasPerk(DronePersistType.FighterRange) ? Constant.DronePersistFighterRangePlus : 0);
+        return (_hub.TheWorld.GameItemFlags[row] ? data.TheItemDataCollection.DataArray[row].Quantity : 0)
+            + (_hub.HasPerk(DronePersistType.FighterRange) ? Constant.DronePersistFighterRangePlus : 0);
     }
 }

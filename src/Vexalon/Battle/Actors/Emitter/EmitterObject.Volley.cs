@@ -28,7 +28,7 @@ public sealed partial class EmitterObject
                 FireSlot(Selector.RandomRange(0, EmissionCount));
                 break;
             case EmitterType.Sequence:
-                FireSlot(curSequenceIdx);
+                FireSlot(_curSequenceIdx);
                 break;
             default:
                 FireAllSlots();

@@ -8,7 +8,7 @@ public sealed partial class EmitterObject : Component, IObject, IMessageService,
 
     public ParticleSystem MuzzleFlash = null!;
 
-    private GameManager hub = null!;
+    private GameManager _hub = null!;
     private bool _needEmitterXFlip;
 
     public enum State
@@ -63,7 +63,7 @@ public sealed partial class EmitterObject : Component, IObject, IMessageService,
 
     public void Init(EmitterData aEmitterData, IUnitActor parentActor, TeamType aTeamType)
     {
-        (hub, TheData, TheTeamType) = (GameManager.Instance, aEmitterData, aTeamType);
+        (_hub, TheData, TheTeamType) = (GameManager.Instance, aEmitterData, aTeamType);
         (Drone, Ship) = (parentActor as DroneActor, parentActor as FighterActor);
         DroneData timing = Drone?.TheData ?? DataManager.Instance.FighterDroneData;
         TheDamage = new Damage
@@ -115,7 +115,7 @@ public sealed partial class EmitterObject : Component, IObject, IMessageService,
     /// <summary>A period as the Reload item shortens it for a drone, or a curse lengthens it for the ship.</summary>
     public int Reloaded(int period) =>
         Maths.RoundToInt(
-            period * (Drone != null ? 1 - hub.TheWorld.ItemStrength(ItemType.Reload) : 1 + CursePeriodDebuff)
+            period * (Drone != null ? 1 - _hub.TheWorld.ItemStrength(ItemType.Reload) : 1 + CursePeriodDebuff)
         );
 
     /// <summary>Starts the drone's wind-up when it will end just as the period does.</summary>

@@ -12,8 +12,8 @@ public sealed partial class EnemyActor : ITriggerListener
 
     /// <summary>The way to the play area while the enemy's centre is beside it: 1, -1 or 0.</summary>
     private float Inward =>
-        Position.X < hub.InScreenRect.Min.X ? 1
-        : Position.X > hub.InScreenRect.Max.X ? -1
+        Position.X < _hub.InScreenRect.Min.X ? 1
+        : Position.X > _hub.InScreenRect.Max.X ? -1
         : 0;
 
     public void OnTriggerEnter(Collider own, Collider other)

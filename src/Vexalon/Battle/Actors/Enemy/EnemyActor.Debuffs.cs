@@ -32,13 +32,13 @@ public sealed partial class EnemyActor
         {
             TheBTPostRootSequenceParam.isFreezeMovement = true;
             TheAnimator.SetTrigger(EnemyAnimation.BuffStun);
-            _pooledParticleBuffStun ??= hub.EnemyBuffStunParticlePool.Spawn(Transform);
+            _pooledParticleBuffStun ??= _hub.EnemyBuffStunParticlePool.Spawn(Transform);
         }
         else
         {
             _speedFactor -= skill.Percentage;
             TheAnimator.SetTrigger(EnemyAnimation.BuffSlow);
-            _pooledParticleBuffSlow ??= hub.EnemyBuffSlowParticlePool.Spawn(Transform);
+            _pooledParticleBuffSlow ??= _hub.EnemyBuffSlowParticlePool.Spawn(Transform);
         }
     }
 

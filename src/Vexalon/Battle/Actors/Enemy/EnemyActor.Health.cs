@@ -20,7 +20,7 @@ public sealed partial class EnemyActor
         long full = TheUnitStat.FullHP;
         TheUnitStat.HP = EngineHelper.MathClamp(TheUnitStat.HP + (long)MathF.Floor(full * ratio), 1, full);
         ShowHP();
-        hub.HealFieldParticlePool.PlayEffect(Position, Transform);
+        _hub.HealFieldParticlePool.PlayEffect(Position, Transform);
         PlayInScreen(Sfx.EnemyHeal);
     }
 

@@ -38,7 +38,7 @@ public sealed partial class EnemyActor
     {
         TheEnemyUnitData = data;
         UID = World.GetEnemyCreateID();
-        CreatedFrameTime = hub.FixedFrameCount;
+        CreatedFrameTime = _hub.FixedFrameCount;
         IsInScreen = IsFromDivide = divideParentFullHP > 0;
         (DivideDepthLeftCount, _divideCreatedData) = (divideDepthLeft, source);
         (WorldSpeedRatio, ReproductionTime) = (worldSpeedRatio, reproductionTime);
@@ -56,7 +56,7 @@ public sealed partial class EnemyActor
         InitDebuffs();
         InitStat(divideParentFullHP);
         InitState();
-        hub.NotifyEnemyCreated();
+        _hub.NotifyEnemyCreated();
 
         if (World.TheGameModeType == GameModeType.Infinity && !IsFromDivide)
             StartRoutine(PlayEndlessEntrance());
@@ -69,11 +69,11 @@ public sealed partial class EnemyActor
 
     public void OnSpawn()
     {
-        hub = GameManager.Instance;
+        _hub = GameManager.Instance;
         Enabled = true;
         TheRigidbody2D.Enabled = true;
         IsInScreen = _isAllowBullet = false;
-        _createdFrameCount = hub.FixedFrameCount;
+        _createdFrameCount = _hub.FixedFrameCount;
     }
 
     public void OnDespawn()

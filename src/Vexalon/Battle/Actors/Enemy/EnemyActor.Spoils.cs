@@ -16,9 +16,9 @@ public sealed partial class EnemyActor
     private void DropSpoils()
     {
         BurstCoins();
-        if (Selector.DiceRandom(hub.ItemCreateProb))
+        if (Selector.DiceRandom(_hub.ItemCreateProb))
             DropItem();
-        hub.OnEnemyDeathFeedback();
+        _hub.OnEnemyDeathFeedback();
     }
 
     private void BurstCoins()
@@ -27,7 +27,7 @@ public sealed partial class EnemyActor
         if (share <= 0)
             return;
 
-        bool hasBonus = World.IsItemActive(ItemType.Gold) || hub.HasPerk(DronePersistType.GoldPlus);
+        bool hasBonus = World.IsItemActive(ItemType.Gold) || _hub.HasPerk(DronePersistType.GoldPlus);
         int count = hasBonus
             ? Selector.RandomRange(FewestBonusCoins, BonusCoinLimit)
             : Math.Clamp(Maths.RoundToInt((float)share / World.OriginGold * 100), FewestCoins, MostCoins);

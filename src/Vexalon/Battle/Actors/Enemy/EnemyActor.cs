@@ -18,7 +18,7 @@ public sealed partial class EnemyActor : Component, IUnitActor, IPoolable, IFixe
     /// <summary>The colliders of the body itself, without thorns or sensor.</summary>
     public List<CircleCollider> ThisCollider2DList = [];
 
-    private GameManager hub = null!;
+    private GameManager _hub = null!;
     private int _createdFrameCount;
     private bool _isAllowBullet;
 
@@ -41,9 +41,9 @@ public sealed partial class EnemyActor : Component, IUnitActor, IPoolable, IFixe
     /// <summary>During its entrance in the endless mode it neither moves nor takes hits.</summary>
     public bool IsInfinityAppearState { get; private set; }
 
-    private VXWorld World => hub.TheWorld;
+    private VXWorld World => _hub.TheWorld;
     private Vector2 Position => Transform.Position;
-    private Vector2 ShipPosition => hub.TheFighterActor.Transform.Position;
+    private Vector2 ShipPosition => _hub.TheFighterActor.Transform.Position;
 
     protected override int StepOrder => StepOrders.Enemies;
 
@@ -51,7 +51,7 @@ public sealed partial class EnemyActor : Component, IUnitActor, IPoolable, IFixe
 
     public void OnFixedStep()
     {
-        _isAllowBullet |= hub.FixedFrameCount >= _createdFrameCount + BulletGraceSteps;
+        _isAllowBullet |= _hub.FixedFrameCount >= _createdFrameCount + BulletGraceSteps;
         TheAffectSkillManager.Tick(Time.FixedDelta);
         if (DisableImpulse)
             _impulseForceCache = default;

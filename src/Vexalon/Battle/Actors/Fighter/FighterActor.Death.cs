@@ -43,7 +43,7 @@ public sealed partial class FighterActor
     {
         IsFighterDestroyed = true;
         // Taken now: by the end of the sequence the enemy may be in its next life.
-        var record = enemy == null ? null : DeathRecord.Of(enemy, hub.FixedFrameCount);
+        var record = enemy == null ? null : DeathRecord.Of(enemy, _hub.FixedFrameCount);
         SoundManager.Instance.PlaySFX(Sfx.DestroyPlayer);
         SceneInstanceManager.Instance.TheUIGameRestDraggingPanel.Object.SetActive(false);
         PauseFighter(true);
@@ -54,7 +54,7 @@ public sealed partial class FighterActor
 
         DrawFlights();
         yield return Wait.For(GatherParts());
-        hub.FighterDestroyParticlePool.PlayEffect(Transform.Position);
+        _hub.FighterDestroyParticlePool.PlayEffect(Transform.Position);
         yield return Wait.For(ScatterParts());
 
         if (isReviveFree)
@@ -117,7 +117,7 @@ public sealed partial class FighterActor
             yield break;
         RestoreSpriteRendererPosRot();
         PauseFighter(false);
-        hub.ResumeHeldDrag();
+        _hub.ResumeHeldDrag();
         InvincibleFighter(true, Constant.ResurrectionInvinciblePeriod);
     }
 }

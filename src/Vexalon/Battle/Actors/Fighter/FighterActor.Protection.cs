@@ -28,19 +28,19 @@ public sealed partial class FighterActor
     public void OnBeginItemShield()
     {
         OnEndItemShield();
-        _itemShieldParticle = hub.ItemShieldParticlePool.Spawn(Transform);
+        _itemShieldParticle = _hub.ItemShieldParticlePool.Spawn(Transform);
     }
 
     public void OnEndItemShield()
     {
         Pool.Return(ref _itemShieldParticle);
-        hub.ItemShieldDestroyParticlePool.PlayEffect(Transform);
+        _hub.ItemShieldDestroyParticlePool.PlayEffect(Transform);
     }
 
     public void OnBeginPauseReinforcement()
     {
         OnEndPauseReinforcement();
-        _itemPauseReinforcementParticle = hub.FighterPauseReinforcementParticlePool.PlayEffect(Transform);
+        _itemPauseReinforcementParticle = _hub.FighterPauseReinforcementParticlePool.PlayEffect(Transform);
         World.AddItem(ItemType.Bomb);
         World.AddItem(ItemType.Shield);
     }

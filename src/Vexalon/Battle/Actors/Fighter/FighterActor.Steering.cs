@@ -41,7 +41,7 @@ public sealed partial class FighterActor
     {
         // The walls alone do not hold the ship: there is none above, and it is without colliders while invincible.
         Vector2 position = TheRigidbody2D.Position;
-        Vector2 move = hub.InScreenRect.ClosestPoint(_moveTargetPos) - position;
+        Vector2 move = _hub.InScreenRect.ClosestPoint(_moveTargetPos) - position;
         if (_insideBoundBackward && move.Y < 0)
             move.Y = 0;
         if ((_insideBoundLeft && move.X < 0) || (_insideBoundRight && move.X > 0))

@@ -7,8 +7,8 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
     public Body TheRigidbody2D = null!;
     public Transform EmitterPointTrans = null!;
 
-    private GameManager hub = null!;
-    private int elapsedFrame;
+    private GameManager _hub = null!;
+    private int _elapsedFrame;
 
     public enum State
     {
@@ -40,11 +40,11 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
     public bool IsPastLaunch => TheAnimator.Base.StateName == FighterAnimation.StartEnd;
 
     private static PackedFighterInfo Upgrades => UserData.Instance.ThePackedUserData.ThePackedFighterInfo;
-    private VXWorld World => hub.TheWorld;
+    private VXWorld World => _hub.TheWorld;
 
     public void Init(string aDataID)
     {
-        (hub, DataID) = (GameManager.Instance, aDataID);
+        (_hub, DataID) = (GameManager.Instance, aDataID);
         RestoreSpriteRendererPosRot();
         SetDronePositionSet(UserData.Instance.Personal.DronePositionSetIndex);
         BTreeRoots = [BehaviourNode.States(() => TheState, (State.Activate, actActivateState))];
@@ -118,10 +118,10 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
 
     public void actEnterActivateState()
     {
-        elapsedFrame = 0;
+        _elapsedFrame = 0;
         TheRigidbody2D.IsSimulated = true;
         _moveTargetPos = Transform.Position;
-        if (hub.HasPerk(DronePersistType.FighterShield))
+        if (_hub.HasPerk(DronePersistType.FighterShield))
             World.AddItem(ItemType.Shield);
         TheState = State.Activate;
     }
@@ -187,11 +187,11 @@ public sealed partial class FighterActor : Component, IUnitActor, IFixedStep, IL
 
     private void actActivateState(float deltaTime)
     {
-        bool isShieldDue = ++elapsedFrame % Constant.DronePersistFighterShieldTime == 0;
+        bool isShieldDue = ++_elapsedFrame % Constant.DronePersistFighterShieldTime == 0;
         if (
             isShieldDue
             && World.IsInPlay
-            && hub.HasPerk(DronePersistType.FighterShield)
+            && _hub.HasPerk(DronePersistType.FighterShield)
             && !World.IsItemActive(ItemType.Shield)
         )
             World.AddItem(ItemType.Shield);

@@ -18,8 +18,8 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
     private SceneObject? _halo;
 
     /// <summary>The fixed steps of the drift or the flight.</summary>
-    private int elapsed;
-    private float blankBeginTime;
+    private int _elapsed;
+    private float _blankBeginTime;
     private (float Time, Vector2 Point) _flightStart;
 
     public ItemActor() =>
@@ -87,30 +87,30 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
             Transform.Position = Maths.Slerp(_flightStart.Point, Scene.ItemTarget.Position, progress);
             Transform.SetScale(Maths.Lerp(FlightStartScale, FlightEndScale, progress));
         }
-        else if (elapsed >= Constant.ItemBlinkAccFrame)
+        else if (_elapsed >= Constant.ItemBlinkAccFrame)
         {
-            TheSortingGroup.Alpha = 1 - Maths.PingPong(Time.Now - blankBeginTime, BlinkHalfPeriod) / BlinkHalfPeriod;
+            TheSortingGroup.Alpha = 1 - Maths.PingPong(Time.Now - _blankBeginTime, BlinkHalfPeriod) / BlinkHalfPeriod;
         }
     }
 
     private void actEnterActivateState()
     {
         TheRigidbody2D.Velocity = ForwardDir * Constant.ItemVelocityBase;
-        (elapsed, TheState) = (-1, State.Activate);
+        (_elapsed, TheState) = (-1, State.Activate);
     }
 
     private void actActivateState(float deltaTime)
     {
-        if (++elapsed == Constant.ItemBlinkAccFrame)
-            blankBeginTime = Time.Now;
+        if (++_elapsed == Constant.ItemBlinkAccFrame)
+            _blankBeginTime = Time.Now;
         TheRigidbody2D.Velocity = ForwardDir * Constant.ItemVelocityBase;
-        if (elapsed >= Constant.ItemTotalLifeFrame)
+        if (_elapsed >= Constant.ItemTotalLifeFrame)
             Pool.Return(Object);
     }
 
     private void actEnterDestroyState()
     {
-        (elapsed, TheState) = (-1, State.Destroy);
+        (_elapsed, TheState) = (-1, State.Destroy);
         _flightStart = (Time.Now, Transform.Position);
         TheCollider.Enabled = false;
         TheRigidbody2D.Velocity = default;
@@ -120,7 +120,7 @@ public sealed partial class ItemActor : Component, IActor, IPoolable, IFixedStep
 
     private void actDestroyState(float deltaTime)
     {
-        if (++elapsed >= Constant.ItemDestroyPeriod)
+        if (++_elapsed >= Constant.ItemDestroyPeriod)
             Pool.Return(Object);
     }
 }

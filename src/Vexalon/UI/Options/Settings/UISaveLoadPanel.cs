@@ -3,7 +3,7 @@ namespace Vexalon;
 /// <summary>Follows a cloud save or load and reports its result. While it is open, nothing else takes input.</summary>
 public sealed partial class UISaveLoadPanel : UIPopupPanel
 {
-    private SavedGame? lastGamedata;
+    private SavedGame? _lastGamedata;
 
     public override void OnCreate()
     {
@@ -37,7 +37,7 @@ public sealed partial class UISaveLoadPanel : UIPopupPanel
             Report("SETTING_13", Sprites.IconCloud, Palette.Orange);
             return;
         }
-        lastGamedata = game;
+        _lastGamedata = game;
         Show("SETTING_12", Sprites.IconCloudLoad, Palette.Gold);
         Offer("SETTING_10", OnLoad);
     }
@@ -45,7 +45,7 @@ public sealed partial class UISaveLoadPanel : UIPopupPanel
     public void OnLoad()
     {
         ShowWaiting();
-        GpgsManager.LoadGame(lastGamedata!);
+        GpgsManager.LoadGame(_lastGamedata!);
     }
 
     public void OnLoadComplete() => Report("SETTING_11", Sprites.IconCheck, Palette.Mint);

@@ -27,13 +27,13 @@ public sealed partial class EnemyActor
         {
             IsAccelerateState = true;
             _speedFactor += AccelerationOf(giver.TheEnemyUnitData.DataIndex);
-            _pooledParticleAccelerate ??= hub.AccelerateBurstParticlePool.Spawn(Transform);
-            _accelerateReceiveLineEffect.Take(hub.EnemyAIAccelReceiveLinePooler);
+            _pooledParticleAccelerate ??= _hub.AccelerateBurstParticlePool.Spawn(Transform);
+            _accelerateReceiveLineEffect.Take(_hub.EnemyAIAccelReceiveLinePooler);
         }
         else
         {
             IsShieldState = true;
-            _shieldReceiveLineEffect.Take(hub.EnemyAIShieldReceiveLinePooler);
+            _shieldReceiveLineEffect.Take(_hub.EnemyAIShieldReceiveLinePooler);
             AnimateBubble(etorAttachProtectReceive());
             PlayInScreen(Sfx.EnemyShield);
         }

@@ -40,20 +40,20 @@ public sealed partial class EnemyActor
     {
         if (AuraSlot > 0)
             return;
-        AuraSlot = hub.TheWorld.Auras.Enroll(this);
+        AuraSlot = _hub.TheWorld.Auras.Enroll(this);
         ThisCollider2DList[0].Tag = AuraSlot;
     }
 
     private void OpenSensor()
     {
         TheSensorCollider2D.Object.SetActive(true);
-        SensorList ??= hub.TheWorld.Auras.Lend();
+        SensorList ??= _hub.TheWorld.Auras.Lend();
     }
 
     /// <summary>An enemy whose body stops taking part leaves every sensor at once, as a contact would.</summary>
     private void LeaveSensors()
     {
-        List<EnemyActor> enemies = hub.TheWorld.AllEnemies;
+        List<EnemyActor> enemies = _hub.TheWorld.AllEnemies;
         for (int i = 0; i < enemies.Count; i++)
         {
             if (enemies[i].SensorList?.Contains(this) == true)
@@ -96,7 +96,7 @@ public sealed partial class EnemyActor
             OnSensorChanged(isEnter: false, BuffChild[^1]);
         TheSensorCollider2D.Object.SetActive(false);
         if (SensorList != null)
-            hub.TheWorld.Auras.Return(SensorList);
+            _hub.TheWorld.Auras.Return(SensorList);
         SensorList = null;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class EnemyActor
         // One that is only cleared away with the battle must not fog the lobby.
         if (!IsDestroying || TheEnemyUnitData.TheType != EnemyType.Fog || World.TheState == VXWorld.State.None)
             return;
-        hub.FogBurstParticlePool.PlayEffect(Position, SceneInstanceManager.Instance.EffectTransRoot);
+        _hub.FogBurstParticlePool.PlayEffect(Position, SceneInstanceManager.Instance.EffectTransRoot);
         SoundManager.Instance.PlaySFX(Sfx.EnemyFog);
     }
 }

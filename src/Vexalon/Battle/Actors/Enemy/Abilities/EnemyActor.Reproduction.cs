@@ -5,7 +5,7 @@ public sealed partial class EnemyActor
 {
     private const int ReproductionSteps = 60;
 
-    private int reproductionElapsed;
+    private int _reproductionElapsed;
     private PhaseTimer TheBTReproductionActivateParam;
 
     /// <summary>In seconds; 0 for never.</summary>
@@ -14,21 +14,21 @@ public sealed partial class EnemyActor
     /// <summary>In fixed steps.</summary>
     public float ReproductionPeriod => ReproductionTime * Constant.FixedFramePerSec;
 
-    public void InitPreRootSequenceState() => reproductionElapsed = -1;
+    public void InitPreRootSequenceState() => _reproductionElapsed = -1;
 
     public void actEnterReproductionNormalActivateState() => TheState = State.ReproductionNormalActivate;
 
     public void actEnterReproductionActivateState()
     {
         TheBTReproductionActivateParam = PhaseTimer.FromZero(ReproductionSteps);
-        hub.ReproductionBurstParticlePool.PlayEffect(Position, Transform);
+        _hub.ReproductionBurstParticlePool.PlayEffect(Position, Transform);
         TheState = State.ReproductionActivate;
     }
 
     private NodeStatus actPreRootSequence(float deltaTime)
     {
-        reproductionElapsed++;
-        bool isDue = ReproductionTime > 0 && ReproductionPeriod <= reproductionElapsed;
+        _reproductionElapsed++;
+        bool isDue = ReproductionTime > 0 && ReproductionPeriod <= _reproductionElapsed;
         if (isDue && !_isDying && TheState != State.ReproductionActivate)
             actEnterReproductionActivateState();
         return NodeStatus.Success;

@@ -12,7 +12,7 @@ public sealed partial class EnemyActor
     private SideRun TheBTSurpriseActivateParam;
 
     /// <summary>It has reached its wall and is watching for the ship.</summary>
-    private bool stateSearching;
+    private bool _stateSearching;
 
     private bool IsAmbusher => TheState is State.SurpriseSideSearchingActivate or State.SurpriseActivate;
 
@@ -20,7 +20,7 @@ public sealed partial class EnemyActor
     {
         bool isLeftNearer = MathF.Abs(WallX(LeftWall) - Position.X) < MathF.Abs(WallX(RightWall) - Position.X);
         TheBTSurpriseSideSearchingActivateParam = RunTo(isLeftNearer ? LeftWall : RightWall);
-        stateSearching = false;
+        _stateSearching = false;
         TheAnimator.SetTrigger(EnemyAnimation.Default);
         TheState = State.SurpriseSideSearchingActivate;
     }
@@ -60,12 +60,12 @@ public sealed partial class EnemyActor
         bool isOverdue = run.timer.Count();
         if (!HasArrived(run))
         {
-            if (stateSearching || isOverdue)
+            if (_stateSearching || isOverdue)
                 actEnterSurpriseSideSearchingActivateState();
         }
-        else if (!stateSearching)
+        else if (!_stateSearching)
         {
-            stateSearching = true;
+            _stateSearching = true;
             TheRigidbody2D.Velocity = default;
             TheBTPostRootSequenceParam.forwardDir = -Vector2.UnitY;
             TheFigure.PointSightLine(toRight: run.targetBoundIndex == LeftWall);

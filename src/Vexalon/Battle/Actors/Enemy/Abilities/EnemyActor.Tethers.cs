@@ -25,13 +25,13 @@ public sealed partial class EnemyActor
     private void actSlowActivateState(float deltaTime)
     {
         ref BTSlowActivateParam slow = ref TheBTSlowActivateParam;
-        Tether(ref slow.theCommonLineEffect, slow.sensingDistance, hub.EnemyAISlowLinePooler, Sfx.EnemyLink);
+        Tether(ref slow.theCommonLineEffect, slow.sensingDistance, _hub.EnemyAISlowLinePooler, Sfx.EnemyLink);
     }
 
     private void actCurseActivateState(float deltaTime)
     {
         ref BTCurseActivateParam curse = ref TheBTCurseActivateParam;
-        Tether(ref curse.theCommonLineEffect, curse.sensingDistance, hub.EnemyAICurseLinePooler, Sfx.EnemyCurse);
+        Tether(ref curse.theCommonLineEffect, curse.sensingDistance, _hub.EnemyAICurseLinePooler, Sfx.EnemyCurse);
     }
 
     private void Tether(ref LinkLine line, float range, Pool lines, Sfx sound)
@@ -47,7 +47,7 @@ public sealed partial class EnemyActor
     }
 
     private void DrawTether(ref LinkLine line, float range) =>
-        line.Stretch(Transform, hub.TheFighterActor.Transform, range);
+        line.Stretch(Transform, _hub.TheFighterActor.Transform, range);
 
     public struct BTSlowActivateParam
     {

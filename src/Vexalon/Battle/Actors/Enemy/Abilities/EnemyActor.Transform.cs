@@ -5,7 +5,7 @@ public sealed partial class EnemyActor
 {
     private PhaseTimer TheBTTransformNormalActivateParam;
     private BTTransformActivateParam TheBTTransformActivateParam;
-    private bool isScaleToggleMax;
+    private bool _isScaleToggleMax;
 
     public void actEnterTransformNormalActivateState()
     {
@@ -18,7 +18,7 @@ public sealed partial class EnemyActor
     {
         float hint = TheEnemyUnitData.PeriodParams["Hint"];
         float growth = TheEnemyUnitData.PeriodParams["Transform"];
-        float least = TheEnemyUnitData.RatioParams[isScaleToggleMax ? "MaxScale" : "MinScale"];
+        float least = TheEnemyUnitData.RatioParams[_isScaleToggleMax ? "MaxScale" : "MinScale"];
         TheBTTransformActivateParam = new()
         {
             elapsed = -1,
@@ -42,7 +42,7 @@ public sealed partial class EnemyActor
 
     private void InitTransform()
     {
-        isScaleToggleMax = true;
+        _isScaleToggleMax = true;
         actEnterTransformNormalActivateState();
     }
 
@@ -69,7 +69,7 @@ public sealed partial class EnemyActor
         if (change.elapsed == change.accTransformPeriod)
         {
             SetScaleFactor(change.targetScaleFactor);
-            isScaleToggleMax = !isScaleToggleMax;
+            _isScaleToggleMax = !_isScaleToggleMax;
             actEnterTransformNormalActivateState();
         }
     }

@@ -28,7 +28,7 @@ public sealed partial class EnemyActor
         TheBTWarpActivateParam = new() { elapsed = -1, scaleBeginTime = Time.Now };
         StandStill();
         DisableImpulse = true;
-        hub.WarpInBurstParticlePool.PlayEffect(Position, SceneInstanceManager.Instance.EffectTransRoot);
+        _hub.WarpInBurstParticlePool.PlayEffect(Position, SceneInstanceManager.Instance.EffectTransRoot);
         PlayInScreen(Sfx.EnemyWarp);
         TheState = State.WarpActivate;
     }
@@ -63,8 +63,8 @@ public sealed partial class EnemyActor
         // Off before the jump, or it could land on the ship unannounced.
         SetCollidersEnabled(false);
         SetScaleFactor(0);
-        Transform.Position = hub.InScreenRect.At(new Vector2(InsideMargin(), InsideMargin()));
-        hub.WarpOutBurstParticlePool.PlayEffect(Position, SceneInstanceManager.Instance.EffectTransRoot);
+        Transform.Position = _hub.InScreenRect.At(new Vector2(InsideMargin(), InsideMargin()));
+        _hub.WarpOutBurstParticlePool.PlayEffect(Position, SceneInstanceManager.Instance.EffectTransRoot);
 
         static float InsideMargin() => Selector.RandomRange(WarpMargin, 1 - WarpMargin);
     }
