@@ -22,7 +22,15 @@ public sealed partial class DrawList
     /// <summary>Four a quad, going round it: triangles 0 1 2 and 0 2 3.</summary>
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<DrawBatch> Batches
+    {
+        get
+        {
+            CountOpenBatch();
+            return CollectionsMarshal.AsSpan(_batches);
+        }
+    }
+
     public Color Background { get; private set; }
 
     /// <summary>What to hand to <see cref="Transform.ToWorldAt"/> in this frame.</summary>
@@ -68,7 +76,6 @@ public sealed partial class DrawList
     {
         if (texture != _openTexture || _vertexCount == _vertices.Length)
             MakeRoom(texture);
-        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
         _vertexCount += 4;
         return _vertices.AsSpan(_vertexCount - 4, 4);
     }
@@ -78,7 +85,20 @@ public sealed partial class DrawList
         if (_vertexCount == _vertices.Length)
             Array.Resize(ref _vertices, _vertexCount * 2);
         if (_batches.Count == 0 || _batches[^1].Texture != texture || _batches[^1].Clip != _clip)
+        {
+            CountOpenBatch();
             _batches.Add(new DrawBatch(texture, _clip, _vertexCount / 4, 0));
+        }
         _openTexture = texture;
+    }
+
+    // A batch runs on to the last quad so far, so its count is settled only when it is read or closed.
+    private void CountOpenBatch()
+    {
+        if (_batches.Count > 0)
+        {
+            ref DrawBatch open = ref CollectionsMarshal.AsSpan(_batches)[^1];
+            open.QuadCount = _vertexCount / 4 - open.FirstQuad;
+        }
     }
 }

@@ -32,5 +32,13 @@ public sealed class SortingGroup : RenderGroup, IFadeable
         _members.Insert(at, member);
     }
 
-    protected internal override void Release(Renderer member) => _members.Remove(member);
+    protected internal override void Release(Renderer member)
+    {
+        // The latest to come, such as an effect that plays on a figure, are the likeliest to go.
+        int at = _members.Count - 1;
+        while (at >= 0 && _members[at] != member)
+            at--;
+        if (at >= 0)
+            _members.RemoveAt(at);
+    }
 }

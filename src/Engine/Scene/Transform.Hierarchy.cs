@@ -4,25 +4,47 @@ namespace Engine;
 
 public sealed partial class Transform
 {
+    // A child that leaves is only blanked out, and the gaps close when the children are next read: a parent of
+    // thousands of bullets would otherwise shift them all for every one that leaves.
     private List<Transform>? _children;
+    private int _gaps;
+
+    // The place in the parent's list, gaps included.
+    private int _place;
 
     public Transform? Parent { get; private set; }
 
     /// <summary>Copy it before a loop that adds, removes or re-parents children.</summary>
-    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+    public ReadOnlySpan<Transform> Children
+    {
+        get
+        {
+            if (_gaps > 0)
+                CloseGaps();
+            return CollectionsMarshal.AsSpan(_children);
+        }
+    }
 
     /// <summary>Changes whenever a child comes, goes or changes its place.</summary>
     public int ChildrenVersion { get; private set; }
 
     public int SiblingIndex
     {
-        get => Parent?.IndexOf(this) ?? 0;
+        get
+        {
+            if (Parent == null)
+                return 0;
+            if (Parent._gaps > 0)
+                Parent.CloseGaps();
+            return _place;
+        }
         set
         {
             if (Parent?._children is not { } siblings)
                 return;
             siblings.RemoveAt(SiblingIndex);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent.Renumber();
             Parent.ChildrenVersion++;
         }
     }
@@ -38,15 +60,10 @@ public sealed partial class Transform
         if (Parent != null)
         {
             StopDependingOnParent();
-            Parent._children!.RemoveAt(Parent.IndexOf(this));
-            Parent.ChildrenVersion++;
+            Parent.Unlist(this);
         }
         Parent = parent;
-        if (parent != null)
-        {
-            (parent._children ??= []).Add(this);
-            parent.ChildrenVersion++;
-        }
+        parent?.Enlist(this);
         Invalidate();
 
         if (keepWorld)
@@ -68,7 +85,7 @@ public sealed partial class Transform
     {
         Transform? at = this;
         foreach (string name in path.Split('/'))
-            at = at?._children?.Find(child => child.Object.Name == name);
+            at = at?.Child(name);
         return at;
     }
 
@@ -81,13 +98,52 @@ public sealed partial class Transform
         return at != null;
     }
 
-    // A pool hands out its newest child, and its clones leave their users oldest first.
-    private int IndexOf(Transform child)
+    private Transform? Child(string name)
     {
-        ReadOnlySpan<Transform> all = Children;
-        int at = all[^1] == child ? all.Length - 1 : 0;
-        while (all[at] != child)
-            at++;
-        return at;
+        foreach (Transform child in Children)
+        {
+            if (child.Object.Name == name)
+                return child;
+        }
+        return null;
+    }
+
+    private void Enlist(Transform child)
+    {
+        List<Transform> children = _children ??= [];
+        // Children that come and go unread must not grow the list for ever.
+        if (_gaps * 2 > children.Count)
+            CloseGaps();
+        child._place = children.Count;
+        children.Add(child);
+        ChildrenVersion++;
+    }
+
+    private void Unlist(Transform child)
+    {
+        List<Transform> children = _children!;
+        if (child._place == children.Count - 1)
+            children.RemoveAt(child._place);
+        else
+        {
+            children[child._place] = null!;
+            _gaps++;
+        }
+        ChildrenVersion++;
+    }
+
+    private void CloseGaps()
+    {
+        List<Transform> children = _children!;
+        children.RemoveAll(static child => child == null);
+        _gaps = 0;
+        Renumber();
+    }
+
+    private void Renumber()
+    {
+        ReadOnlySpan<Transform> children = CollectionsMarshal.AsSpan(_children);
+        for (int i = 0; i < children.Length; i++)
+            children[i]._place = i;
     }
 }

@@ -20,7 +20,9 @@ public sealed partial class EnemyActor
         long full = TheUnitStat.FullHP;
         TheUnitStat.HP = EngineHelper.MathClamp(TheUnitStat.HP + (long)MathF.Floor(full * ratio), 1, full);
         ShowHP();
-        _hub.HealFieldParticlePool.PlayEffect(Position, Transform);
+        // In a crowd of healers each enemy would wear several rings at once.
+        if (_hub.HealFieldParticlePool.SpawnedCount < MostEffects)
+            _hub.HealFieldParticlePool.PlayEffect(Position, Transform);
         PlayInScreen(Sfx.EnemyHeal);
     }
 

@@ -4,8 +4,8 @@ public sealed partial class EnemyActor
 {
     private const float SidePushImpulse = 5;
 
-    /// <summary>More of one kind at a time would only cost time and hide the enemies.</summary>
-    private const int MostSparks = 96;
+    /// <summary>More effects of one kind at a time would only cost time and hide the enemies.</summary>
+    private const int MostEffects = 96;
 
     /// <summary>The volleys that have pushed this enemy, by the step in which they were fired.</summary>
     private readonly HashSet<int> _triggeredBulletPushHash = [];
@@ -29,7 +29,7 @@ public sealed partial class EnemyActor
             TheFigure.Flash();
         }
         sparks ??= SceneInstanceManager.Instance.EnemyHitParticlePool;
-        if (sparks.SpawnedCount < MostSparks)
+        if (sparks.SpawnedCount < MostEffects)
             sparks.PlayEffect(contact);
     }
 
