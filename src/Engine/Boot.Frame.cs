@@ -66,6 +66,7 @@ public sealed partial class Boot
         {
             renderers.Dispose();
         }
+        list.End();
     }
 
     /// <returns>Whether it reached the end.</returns>

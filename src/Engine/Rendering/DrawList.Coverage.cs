@@ -5,7 +5,8 @@ public sealed partial class DrawList
     /// <summary>
     /// The screen units that the quads cover inside their clips, counting each layer again: what a renderer has to fill.
     /// </summary>
-    public double CoveredArea()
+    /// <param name="byQuad">If not empty, receives each quad's share of the sum.</param>
+    public double CoveredArea(Span<double> byQuad = default)
     {
         double sum = 0;
         Span<Vector2> corners = stackalloc Vector2[4];
@@ -16,7 +17,10 @@ public sealed partial class DrawList
             {
                 for (int i = 0; i < 4; i++)
                     corners[i] = quads[first + i].Position;
-                sum += ClippedArea(corners, batch.Clip);
+                double area = ClippedArea(corners, batch.Clip);
+                if (!byQuad.IsEmpty)
+                    byQuad[batch.FirstQuad + first / 4] = area;
+                sum += area;
             }
         }
         return sum;

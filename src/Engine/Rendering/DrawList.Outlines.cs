@@ -11,33 +11,57 @@ public sealed partial class DrawList
     /// As a quad over <paramref name="area"/>, but only over what the sprite's outline keeps, less its hole or the disc
     /// of radius <paramref name="covered"/> round the origin of the area's space: whichever costs least at this size.
     /// </summary>
-    [SkipLocalsInit]
     public void Sprite(Sprite sprite, in Matrix3x2 toScreen, in Rect area, Vector4 paint, float covered = 0)
     {
-        if (sprite.Outline == null && covered <= 0)
-        {
-            Quad(sprite.Texture, sprite.Uv, toScreen, area, paint, paint);
-            return;
-        }
-        SpriteOutline outline = sprite.Outline ?? SpriteOutline.Whole;
+        if (sprite.SolidRadius > 0 && paint.W >= 1)
+            HideUnder(sprite, toScreen, area);
         Vector2 origin = Vector2.Transform(area.Min, toScreen);
         Vector2 across = new Vector2(toScreen.M11, toScreen.M12) * area.Width;
         Vector2 up = new Vector2(toScreen.M21, toScreen.M22) * area.Height;
-        if (!Rect.Around(origin + (across + up) / 2, Vector2.Abs(across) + Vector2.Abs(up)).Overlaps(_clip))
+        Rect box = Rect.Around(origin + (across + up) / 2, Vector2.Abs(across) + Vector2.Abs(up));
+        if (!box.Overlaps(_clip))
             return;
+        int first = _vertexCount / 4;
+        if (sprite.Outline == null && covered <= 0)
+            QuadAt(sprite.Texture, sprite.Uv, origin, across, up, paint, paint);
+        else
+            Fill(sprite, origin, across, up, area, paint, covered);
+        AddPiece(first, box);
+    }
 
-        float shown = MathF.Abs(across.X * up.Y - across.Y * up.X) * outline.Area;
-        (float hole, Vector2 middle) = (outline.Hole, outline.Center);
-        if (covered > 0 && Shrink(outline.Corners, area, covered, out Vector2 pivot) is var shrink && shrink > hole)
+    [SkipLocalsInit]
+    private void Fill(
+        Sprite sprite,
+        Vector2 origin,
+        Vector2 across,
+        Vector2 up,
+        in Rect area,
+        Vector4 paint,
+        float covered
+    )
+    {
+        SpriteOutline outline = sprite.Outline ?? SpriteOutline.Whole;
+
+        float whole = MathF.Abs(across.X * up.Y - across.Y * up.X);
+        float cost = Cost(outline, area, whole, covered, out float hole, out Vector2 middle, out bool isRing);
+        if (cost < 0)
+            return;
+        float box = whole * outline.Box.Width * outline.Box.Height + QuadFill;
+        if (outline.Finer is { } finer && box > cost)
         {
-            if (shrink >= 1)
-                return;
-            (hole, middle) = (shrink, pivot);
+            float finerCost = Cost(
+                finer,
+                area,
+                whole,
+                covered,
+                out float finerHole,
+                out Vector2 finerMiddle,
+                out bool isFinerRing
+            );
+            if (finerCost >= 0 && finerCost < cost)
+                (outline, cost, hole, middle, isRing) = (finer, finerCost, finerHole, finerMiddle, isFinerRing);
         }
-        float box = shown / outline.Area * outline.Box.Width * outline.Box.Height + QuadFill;
-        float fan = shown + QuadFill * outline.FanQuads;
-        float ring = shown * (1 - hole * hole) + QuadFill * outline.Corners.Length;
-        if (box <= MathF.Min(fan, ring))
+        if (box <= cost)
         {
             Rect part = outline.Box;
             var uv = new Rect(UvAt(sprite, new(part.Min.X, part.Max.Y)), UvAt(sprite, new(part.Max.X, part.Min.Y)));
@@ -53,7 +77,7 @@ public sealed partial class DrawList
         for (int i = 0; i < count; i++)
             (at[i], uvs[i]) = (origin + across * shares[i].X + up * shares[i].Y, UvAt(sprite, shares[i]));
 
-        if (fan <= ring)
+        if (!isRing)
         {
             // A fan of quads, of which the last may be a triangle.
             for (int first = 1; first + 1 < count; first += 2)
@@ -83,6 +107,49 @@ public sealed partial class DrawList
             );
             quad[3] = new Vertex(Vector2.Lerp(middleAt, at[i], hole), paint, Vector2.Lerp(middleUv, uvs[i], hole));
         }
+    }
+
+    /// <summary>
+    /// What filling the outline as a fan or as a ring round its hole or the covered disc costs, whichever is less;
+    /// below 0 when the covered disc hides it all.
+    /// </summary>
+    private static float Cost(
+        SpriteOutline outline,
+        in Rect area,
+        float whole,
+        float covered,
+        out float hole,
+        out Vector2 middle,
+        out bool isRing
+    )
+    {
+        (hole, middle) = (outline.Hole, outline.Center);
+        if (covered > 0 && Shrink(outline.Corners, area, covered, out Vector2 pivot) is var shrink && shrink > hole)
+        {
+            (hole, middle) = (shrink, pivot);
+            if (shrink >= 1)
+            {
+                isRing = false;
+                return -1;
+            }
+        }
+        float shown = whole * outline.Area;
+        float fan = shown + QuadFill * outline.FanQuads;
+        float ring = shown * (1 - hole * hole) + QuadFill * outline.Corners.Length;
+        isRing = ring < fan;
+        return MathF.Min(fan, ring);
+    }
+
+    /// <summary>Hides what lies below the sprite's opaque middle, if it is drawn round and unskewed.</summary>
+    private void HideUnder(Sprite sprite, in Matrix3x2 toScreen, in Rect area)
+    {
+        var across = new Vector2(toScreen.M11, toScreen.M12);
+        var up = new Vector2(toScreen.M21, toScreen.M22);
+        (float acrossLength, float upLength) = (across.Length(), up.Length());
+        if (MathF.Abs(Vector2.Dot(across, up)) > 1e-3f * acrossLength * upLength)
+            return;
+        float scale = MathF.Min(acrossLength * area.Width / sprite.Size.X, upLength * area.Height / sprite.Size.Y);
+        Hide(toScreen.Translation, sprite.SolidRadius * scale);
     }
 
     private static Vector2 UvAt(Sprite sprite, Vector2 share) => sprite.Uv.At(new(share.X, 1 - share.Y));

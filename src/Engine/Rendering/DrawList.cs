@@ -56,6 +56,7 @@ public sealed partial class DrawList
     public void Begin(in Matrix3x2 view, Color background, float lag)
     {
         _batches.Clear();
+        _opaque.Clear();
         _vertexCount = 0;
         _openTexture = null;
         (View, Background, Lag, Tint, _clip) = (view, background, lag, Color.White, Screen.Bounds);

@@ -42,6 +42,9 @@ public sealed class SpriteOutline(Vector2[] corners, float hole)
     public ReadOnlySpan<Vector2> Corners => corners;
     public float Hole => hole;
 
+    /// <summary>A closer polygon of more corners, worth its extra quads only when the sprite is drawn large.</summary>
+    public SpriteOutline? Finer { get; init; }
+
     /// <summary>The rectangle round it, as shares.</summary>
     public Rect Box { get; } = BoxOf(corners);
 

@@ -34,15 +34,17 @@ internal static class AtlasIndex
             {
                 if (cells.Length < 18 || cells[16].Length == 0)
                     return null;
-                Vector2[] corners =
+                SpriteOutline? finer = cells.Length > 20 ? new SpriteOutline(Corners(19), Number(20)) : null;
+                return new SpriteOutline(Corners(16), Number(17)) { Finer = finer };
+            }
+
+            Vector2[] Corners(int column) =>
                 [
-                    .. cells[16]
+                    .. cells[column]
                         .Split(' ')
                         .Select(corner => corner.Split(','))
                         .Select(xy => new Vector2(Parse(xy[0]), Parse(xy[1]))),
                 ];
-                return new SpriteOutline(corners, Number(17));
-            }
 
             float Parse(string text) => float.Parse(text, CultureInfo.InvariantCulture);
             float Number(int column) => float.Parse(cells[column], CultureInfo.InvariantCulture);

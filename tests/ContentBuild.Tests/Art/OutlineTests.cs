@@ -12,21 +12,35 @@ public sealed class OutlineTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData("<rect width='200' height='200'/>", 0, false)]
-    [InlineData("<rect x='50' y='60' width='40' height='20'/>", 4, false)]
-    [InlineData("<circle cx='100' cy='100' r='90'/>", 8, false)]
-    [InlineData("<circle cx='100' cy='100' r='90' fill='none' stroke='red' stroke-width='6'/>", 8, true)]
-    [InlineData("<circle cx='60' cy='140' r='50' filter='url(#b)'/>", 8, false)]
-    public void TheOutlineKeepsEveryTexelThatShowsAndWithinItsReach(string shape, int corners, bool hasHole)
+    [InlineData("<rect width='200' height='200'/>", 0, false, false)]
+    [InlineData("<rect x='50' y='60' width='40' height='20'/>", 4, false, false)]
+    [InlineData("<circle cx='100' cy='100' r='90'/>", 8, false, false)]
+    [InlineData("<circle cx='100' cy='100' r='90' fill='none' stroke='red' stroke-width='6'/>", 8, true, true)]
+    [InlineData("<circle cx='60' cy='140' r='50' filter='url(#b)'/>", 8, false, false)]
+    public void TheOutlineKeepsEveryTexelThatShowsAndWithinItsReach(
+        string shape,
+        int corners,
+        bool hasHole,
+        bool hasFiner
+    )
     {
         using SKBitmap pixels = Bake(shape);
-        SpriteOutline? outline = SpriteOutline.Of(pixels);
+        SpriteOutline? octagon = SpriteOutline.Of(pixels);
 
-        Assert.Equal(corners, outline?.Corners.Length ?? 0);
-        Assert.Equal(hasHole, outline?.Hole > 0);
-        if (outline == null)
+        Assert.Equal(corners, octagon?.Corners.Length ?? 0);
+        Assert.Equal(hasHole, octagon?.Hole > 0);
+        Assert.Equal(hasFiner, octagon?.Finer?.Corners.Length == 16);
+        if (octagon == null)
             return;
+        foreach (SpriteOutline? outline in (SpriteOutline?[])[octagon, octagon.Finer])
+        {
+            if (outline != null)
+                AssertKeepsAllThatShows(pixels, outline);
+        }
+    }
 
+    private static void AssertKeepsAllThatShows(SKBitmap pixels, SpriteOutline outline)
+    {
         var inner = outline.Corners.Select(c => Vector2.Lerp(Middle(outline.Corners), c, outline.Hole)).ToArray();
         var texels = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         for (int y = 0; y < pixels.Height; y++)

@@ -103,6 +103,33 @@ public sealed class DrawingTests : EngineTest
             Assert.True(Vector2.Distance((corner.Position - topLeft) / 200, corner.Uv) < 1e-4f, $"{corner}");
     }
 
+    [Theory]
+    [InlineData(1, false, 0, 1, 40_000)]
+    [InlineData(0.5f, false, 0, 1, 50_000)]
+    [InlineData(1, true, 0, 1, 50_000)]
+    [InlineData(1, false, 0.6f, 1, 50_000)]
+    [InlineData(1, false, 0, -1, 50_000)]
+    public void WhatAnOpaqueMiddleDrawnLaterCoversIsLeftOut(float alpha, bool additive, float x, int order, double area)
+    {
+        // Drawn at 2 units, its disc of 0.05 of its own size is 100 screen units round its middle.
+        Sprite solid = Dot with
+        {
+            SolidRadius = 0.05f,
+        };
+        Picture(Root, 0, layer: 0, order: 0).Size = new(1, 1);
+        SpriteRenderer front = Picture(Root, x, layer: 0, order: order);
+        (front.Sprite, front.Size, front.Color, front.Additive) = (
+            solid,
+            new(2, 2),
+            Color.White.WithAlpha(alpha),
+            additive
+        );
+
+        Boot.Draw(_list);
+        Assert.Equal(area, _list.CoveredArea(), 0.1);
+        Assert.Equal(area == 40_000 ? 1 : 2, _list.Batches.ToArray().Sum(batch => batch.QuadCount));
+    }
+
     private sealed class Failing : Renderer
     {
         public override void Draw(DrawList list) => throw new InvalidOperationException("Broken");

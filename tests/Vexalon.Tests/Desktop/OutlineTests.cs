@@ -24,15 +24,23 @@ public sealed class OutlineTests
             Place(stage, Sprites.EnemyTrimPetals, new(1.8f, 0.8f), 71, 1.2f, Palette.Violet),
             Place(stage, Sprites.BulletShip, new(-0.3f, -1.5f), 12, 2, Palette.Mint.WithAlpha(0.7f), additive: true),
             Place(stage, Sprites.EnemyFogPuff, new(1.6f, -1.8f), 0, 2, Color.White.WithAlpha(0.8f)),
+            // Beneath the figures: the opaque one hides it, the fading one not.
+            Place(stage, Sprites.EnemyCore, new(1.6f, -4), 0, 0.6f, Palette.Mint),
         ];
-        SpriteRenderer covered = Figure(stage, new(-1.6f, -4), alpha: 1);
-        SpriteRenderer fading = Figure(stage, new(1.6f, -4), alpha: 0.5f);
+        SpriteRenderer hidden = Place(stage, Sprites.EnemyCore, new(-1.6f, -4), 0, 0.6f, Palette.Mint);
+        (SpriteRenderer covered, SpriteRenderer opaqueHull) = Figure(stage, new(-1.6f, -4), alpha: 1);
+        (SpriteRenderer fading, SpriteRenderer fadingHull) = Figure(stage, new(1.6f, -4), alpha: 0.5f);
         using SKBitmap cut = Offscreen.Capture();
+        int corners = Corners(game);
+        hidden.Enabled = false;
+        Assert.Equal(corners, Corners(game));
+        hidden.Enabled = true;
 
-        foreach (SpriteRenderer part in (SpriteRenderer[])[.. shown, covered, fading])
-            (part.Sprite, part.Covered) = (part.Sprite! with { Outline = null }, 0);
+        SpriteRenderer[] all = [.. shown, hidden, covered, opaqueHull, fading, fadingHull];
+        foreach (SpriteRenderer part in all)
+            (part.Sprite, part.Covered) = (part.Sprite! with { Outline = null, SolidRadius = 0 }, 0);
         using SKBitmap whole = Offscreen.Capture();
-        foreach (SpriteRenderer part in shown)
+        foreach (SpriteRenderer part in (SpriteRenderer[])[.. shown, hidden])
             part.Enabled = false;
         using SKBitmap bare = Offscreen.Capture();
 
@@ -41,7 +49,7 @@ public sealed class OutlineTests
     }
 
     /// <summary>A glow with a hull over it, as an enemy has, that leaves out what the hull hides.</summary>
-    private static SpriteRenderer Figure(SceneObject stage, Vector2 at, float alpha)
+    private static (SpriteRenderer Glow, SpriteRenderer Hull) Figure(SceneObject stage, Vector2 at, float alpha)
     {
         SceneObject root = stage.AddChild("Figure");
         root.Add(new SortingGroup { SortingLayer = Layer + 1, Alpha = alpha });
@@ -50,7 +58,7 @@ public sealed class OutlineTests
         SpriteRenderer hull = Place(root, Sprites.EnemyHullRound, default, 15, 1.6f, Palette.Gold);
         hull.SortingOrder = 1;
         glow.Covered = hull.Sprite!.SolidRadius * hull.Size!.Value.X / hull.Sprite.Size.X;
-        return glow;
+        return (glow, hull);
     }
 
     private static SpriteRenderer Place(
@@ -75,6 +83,13 @@ public sealed class OutlineTests
                 Additive = additive,
             }
         );
+    }
+
+    private static int Corners(GameDriver game)
+    {
+        var list = new DrawList();
+        game.Draw(list);
+        return list.Vertices.Length;
     }
 
     private static int Differences(SKBitmap a, SKBitmap b, int tolerance)

@@ -103,9 +103,11 @@ public static class AtlasBuilder
         if (sprite.Slice != Vector4.Zero)
             return "\t0\t0";
         using var pixels = SpriteBaker.BakeCached(sprite, cache);
-        string outline = SpriteOutline.Of(pixels)?.Cells(sprite.TexelWidth, sprite.TexelHeight) ?? "\t0";
+        SpriteOutline? outline = SpriteOutline.Of(pixels);
+        string cells = outline?.Cells(sprite.TexelWidth, sprite.TexelHeight) ?? "\t0";
         float solid = SpriteOutline.SolidRadius(pixels, sprite.Pivot, sprite.Scale);
-        return $"{outline}\t{MathF.Round(solid, 2).ToString(CultureInfo.InvariantCulture)}";
+        string finer = outline?.Finer is { } polygon ? "\t" + polygon.Cells(sprite.TexelWidth, sprite.TexelHeight) : "";
+        return $"{cells}\t{MathF.Round(solid, 2).ToString(CultureInfo.InvariantCulture)}{finer}";
     }
 
     private static void DeleteAllBut(DirectoryInfo folder, HashSet<string> names)

@@ -7,17 +7,29 @@ namespace ContentBuild.Art;
 /// <summary>
 /// The octagon round every texel of a sprite that shows, and the share by which it can shrink round its middle and
 /// still show nothing inside: the game fills the ring between the two, the octagon, or its box, whichever costs least.
+/// A round sprite may also have a finer polygon of sixteen corners, worth its extra quads when drawn large.
 /// </summary>
-public sealed record SpriteOutline(Vector2[] Corners, float Hole)
+public sealed record SpriteOutline(Vector2[] Corners, float Hole, SpriteOutline? Finer = null)
 {
     /// <summary>A smaller hole would save less than the quads of a ring cost.</summary>
     private const float LeastHole = 0.45f;
+
+    /// <summary>A finer polygon that saves less of the octagon's area is not worth its quads at any size.</summary>
+    private const float LeastFinerSaving = 0.04f;
 
     // Bilinear filtering reaches one texel out; one more absorbs rounding on the way to the screen.
     private const float Reach = 1.5f;
     private const float Tiny = 0.01f;
 
     private static readonly Vector2[] Diagonals = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+
+    /// <summary>Between the box's sides and the diagonals.</summary>
+    private static readonly Vector2[] Between =
+    [
+        .. Enumerable
+            .Range(0, 8)
+            .Select(i => new Vector2(MathF.Cos((2 * i + 1) * MathF.PI / 8), MathF.Sin((2 * i + 1) * MathF.PI / 8))),
+    ];
 
     /// <summary>Null when the whole rectangle shows. Corners go round in texels from the top left.</summary>
     public static SpriteOutline? Of(SKBitmap sprite)
@@ -39,16 +51,45 @@ public sealed record SpriteOutline(Vector2[] Corners, float Hole)
         var max = Vector2.Min(last + new Vector2(Reach), new(width, height));
         List<Vector2> box = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
 
-        var octagon = box;
-        foreach (var normal in Diagonals)
-        {
-            float limit = shown.Max(point => Vector2.Dot(point, normal)) + Reach * 2;
-            octagon = Cut(octagon, normal, limit);
-        }
-
+        var octagon = Around(box, Diagonals, shown);
         if (octagon.Count == 4 && min == Vector2.Zero && max == new Vector2(width, height))
             return null;
-        return new SpriteOutline([.. octagon], HoleOf(octagon, (min + max) / 2, shown));
+        var center = (min + max) / 2;
+        var outline = new SpriteOutline([.. octagon], HoleOf(octagon, center, shown));
+        var finer = Around(octagon, Between, shown);
+        var finerOutline = new SpriteOutline([.. finer], HoleOf(finer, center, shown));
+        return finerOutline.Filled < outline.Filled * (1 - LeastFinerSaving)
+            ? outline with
+            {
+                Finer = finerOutline,
+            }
+            : outline;
+    }
+
+    /// <summary>In texels, the area of the ring or, without a hole, of the polygon.</summary>
+    private float Filled => AreaOf(Corners) * (1 - Hole * Hole);
+
+    /// <summary>Cuts the polygon as close to the shown texels as lines of these normals go, less their reach.</summary>
+    private static List<Vector2> Around(List<Vector2> polygon, Vector2[] normals, List<Vector2> shown)
+    {
+        foreach (var normal in normals)
+        {
+            // The farthest that a texel's reach, a square round it, goes along the normal.
+            float reach = Reach * (MathF.Abs(normal.X) + MathF.Abs(normal.Y));
+            polygon = Cut(polygon, normal, shown.Max(point => Vector2.Dot(point, normal)) + reach);
+        }
+        return polygon;
+    }
+
+    private static float AreaOf(Vector2[] corners)
+    {
+        float twice = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var next = corners[(i + 1) % corners.Length];
+            twice += corners[i].X * next.Y - next.X * corners[i].Y;
+        }
+        return MathF.Abs(twice) / 2;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json.Serialization;
 
 namespace Vexalon.Playtest;
 
@@ -9,21 +10,31 @@ internal static class BenchCommand
     private const int StageEnemies = 5000;
     private const int WarmUpFrames = 1200;
     private const int TimedFrames = 1800;
+    private const int PartsEvery = 30;
+    private const int PartsShown = 24;
 
     public static Command Create()
     {
-        var command = new Command("bench", "Times the steps and the draw list of a light, a heavy and a huge battle.");
-        command.SetAction(_ =>
+        var verbose = new Option<bool>("--verbose")
+        {
+            Description = "Also gives the sprites that fill the most, as screens a frame.",
+        };
+        var command = new Command("bench", "Times the steps and the draw list of a light, a heavy and a huge battle.")
+        {
+            verbose,
+        };
+        command.SetAction(parsed =>
             Report.Run(() =>
             {
+                bool parts = parsed.GetValue(verbose);
                 // The heavy one first: its warm-up is long enough for the compiler to finish optimising.
-                Figures heavy = Measure(enemies: 300, bullets: 2000);
-                Figures light = Measure(enemies: 75, bullets: 500);
+                Figures heavy = Measure(enemies: 300, bullets: 2000, parts);
+                Figures light = Measure(enemies: 75, bullets: 500, parts);
                 return new
                 {
                     Light = light,
                     Heavy = heavy,
-                    Huge = Measure(enemies: 600, bullets: 4000),
+                    Huge = Measure(enemies: 600, bullets: 4000, parts),
                 };
             })
         );
@@ -38,7 +49,7 @@ internal static class BenchCommand
         Scenes.Active.Root.AddChild("Load", new BattleLoad(enemies, bullets));
     }
 
-    private static Figures Measure(int enemies, int bullets)
+    private static Figures Measure(int enemies, int bullets, bool parts)
     {
         Report.Progress($"{enemies} enemies and {bullets} bullets");
         using var game = GameDriver.Start(new GameSetup { UsesFonts = true });
@@ -48,8 +59,13 @@ internal static class BenchCommand
             TimeFrame(game, picture);
 
         var samples = new Sample[TimedFrames];
+        FillParts? fill = parts ? new FillParts(game.Host.Content) : null;
         for (int frame = 0; frame < TimedFrames; frame++)
+        {
             samples[frame] = TimeFrame(game, picture);
+            if (frame % PartsEvery == 0)
+                fill?.Add(picture);
+        }
         game.CheckLog();
 
         double[] times = [.. samples.Select(sample => sample.Ms).Order()];
@@ -60,7 +76,8 @@ internal static class BenchCommand
             DrawCalls: samples.Max(sample => sample.DrawCalls),
             FillScreens: Math.Round(samples.Average(sample => sample.FillScreens), 2),
             Enemies: (int)samples.Average(sample => sample.Enemies),
-            Bullets: (int)samples.Average(sample => sample.Bullets)
+            Bullets: (int)samples.Average(sample => sample.Bullets),
+            FillParts: fill?.Largest(PartsShown)
         );
     }
 
@@ -96,6 +113,7 @@ internal static class BenchCommand
         int DrawCalls,
         double FillScreens,
         int Enemies,
-        int Bullets
+        int Bullets,
+        [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] Dictionary<string, double>? FillParts
     );
 }
