@@ -96,6 +96,7 @@ public sealed partial class DrawList
 
     private void Compact()
     {
+        CountOpenBatch();
         Span<DrawBatch> batches = CollectionsMarshal.AsSpan(_batches);
         ReadOnlySpan<(int First, int End)> dropped = CollectionsMarshal.AsSpan(_dropped);
         int run = dropped.Length - 1;
