@@ -19,23 +19,24 @@ internal static class BenchCommand
         {
             Description = "Also gives the sprites that fill the most, as screens a frame.",
         };
+        var only = new Option<string?>("--load")
+        {
+            Description = "Times this load alone, to compare two builds quickly.",
+        };
+        only.AcceptOnlyFromAmong([.. Loads.Keys]);
         var command = new Command("bench", "Times the steps and the draw list of a light, a heavy and a huge battle.")
         {
             verbose,
+            only,
         };
         command.SetAction(parsed =>
             Report.Run(() =>
             {
                 bool parts = parsed.GetValue(verbose);
                 // The heavy one first: its warm-up is long enough for the compiler to finish optimising.
-                Figures heavy = Measure(enemies: 300, bullets: 2000, parts);
-                Figures light = Measure(enemies: 75, bullets: 500, parts);
-                return new
-                {
-                    Light = light,
-                    Heavy = heavy,
-                    Huge = Measure(enemies: 600, bullets: 4000, parts),
-                };
+                string[] names = parsed.GetValue(only) is { } name ? [name] : ["heavy", "light", "huge"];
+                var figures = names.ToDictionary(name => name, name => Measure(Loads[name], parts));
+                return new SortedDictionary<string, Figures>(figures, Comparer<string>.Create(ByWeight));
             })
         );
         return command;
@@ -49,8 +50,18 @@ internal static class BenchCommand
         Scenes.Active.Root.AddChild("Load", new BattleLoad(enemies, bullets));
     }
 
-    private static Figures Measure(int enemies, int bullets, bool parts)
+    private static readonly Dictionary<string, (int Enemies, int Bullets)> Loads = new()
     {
+        ["light"] = (75, 500),
+        ["heavy"] = (300, 2000),
+        ["huge"] = (600, 4000),
+    };
+
+    private static int ByWeight(string a, string b) => Loads[a].Enemies.CompareTo(Loads[b].Enemies);
+
+    private static Figures Measure((int Enemies, int Bullets) load, bool parts)
+    {
+        (int enemies, int bullets) = load;
         Report.Progress($"{enemies} enemies and {bullets} bullets");
         using var game = GameDriver.Start(new GameSetup { UsesFonts = true });
         HoldBattle(game, enemies, bullets);
