@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <param name="Tag">The collider's <see cref="Collider.Tag"/>.</param>
 /// <param name="Order">Ranks the colliders of a layer by when they joined the physics.</param>
-public readonly record struct Overlap(Collider Collider, int Tag, int Order);
+/// <remarks>Numbers alone: a crowd's sensors find thousands a step, and they are stored without a reference.</remarks>
+public readonly record struct Overlap(int Tag, int Order);
 
 /// <summary>
 /// Moves the bodies and reports the contacts: first the exits, then entries and stays from the oldest contact to the
@@ -50,7 +51,7 @@ public sealed class PhysicsWorld
             ref LayerGrid.Item item = ref grid.Items[i];
             bool isOwnBody = item.Body == probe.Body && item.Body != null;
             if (!isOwnBody && !item.HasLeft && shape.Overlaps(item.Shape))
-                found.Add(new Overlap(item.Collider, item.Tag, i));
+                found.Add(new Overlap(item.Tag, i));
         }
     }
 

@@ -43,6 +43,12 @@ public sealed partial class DrawList
         SpriteOutline outline = sprite.Outline ?? SpriteOutline.Whole;
 
         float whole = MathF.Abs(across.X * up.Y - across.Y * up.X);
+        // Most sprites are drawn small, and need no reckoning to tell that one quad does best.
+        if (covered <= 0 && whole < outline.BoxUpTo * QuadFill)
+        {
+            BoxOf(sprite, outline, origin, across, up, paint);
+            return;
+        }
         float cost = Cost(outline, area, whole, covered, out float hole, out Vector2 middle, out bool isRing);
         if (cost < 0)
             return;
@@ -63,10 +69,7 @@ public sealed partial class DrawList
         }
         if (box <= cost)
         {
-            Rect part = outline.Box;
-            var uv = new Rect(UvAt(sprite, new(part.Min.X, part.Max.Y)), UvAt(sprite, new(part.Max.X, part.Min.Y)));
-            Vector2 corner = origin + across * part.Min.X + up * part.Min.Y;
-            QuadAt(sprite.Texture, uv, corner, across * part.Width, up * part.Height, paint, paint);
+            BoxOf(sprite, outline, origin, across, up, paint);
             return;
         }
 
@@ -107,6 +110,15 @@ public sealed partial class DrawList
             );
             quad[3] = new Vertex(Vector2.Lerp(middleAt, at[i], hole), paint, Vector2.Lerp(middleUv, uvs[i], hole));
         }
+    }
+
+    /// <summary>One quad over the rectangle round the outline.</summary>
+    private void BoxOf(Sprite sprite, SpriteOutline outline, Vector2 origin, Vector2 across, Vector2 up, Vector4 paint)
+    {
+        Rect part = outline.Box;
+        var uv = new Rect(UvAt(sprite, new(part.Min.X, part.Max.Y)), UvAt(sprite, new(part.Max.X, part.Min.Y)));
+        Vector2 corner = origin + across * part.Min.X + up * part.Min.Y;
+        QuadAt(sprite.Texture, uv, corner, across * part.Width, up * part.Height, paint, paint);
     }
 
     /// <summary>

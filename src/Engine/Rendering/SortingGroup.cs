@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>Keeps its renderers together, so that one figure covers another as a whole, and tints them as one.</summary>
 public sealed class SortingGroup : RenderGroup, IFadeable
 {
+    private const int LookAhead = 4;
+
     private readonly List<Renderer> _members = [];
 
     public Color Tint { get; set; } = Color.White;
@@ -19,8 +23,16 @@ public sealed class SortingGroup : RenderGroup, IFadeable
             return;
         Color outer = list.Tint;
         list.Tint = outer * Tint;
-        foreach (Renderer member in _members)
-            member.Draw(list);
+        // Figures are many small renderers scattered in memory: asking early hides most of the wait.
+        Span<Renderer> members = CollectionsMarshal.AsSpan(_members);
+        for (int i = 0; i < members.Length; i++)
+        {
+            if (i + LookAhead < members.Length)
+                Cache.Fetch(members[i + LookAhead]);
+            if (i + LookAhead / 2 < members.Length)
+                Cache.Fetch(members[i + LookAhead / 2].Transform);
+            members[i].Draw(list);
+        }
         list.Tint = outer;
     }
 

@@ -57,6 +57,27 @@ public sealed class SpriteOutline(Vector2[] corners, float hole)
     /// <summary>The quads that cover it when it has no hole.</summary>
     public int FanQuads => (corners.Length - 1) / 2;
 
+    /// <summary>
+    /// The area, in what one quad costs, up to which the box round it fills for less than its fan or its ring: below it
+    /// the extra quads cost more than the pixels they spare. Kept a little short, so that rounding near it cannot
+    /// make the other choice.
+    /// </summary>
+    public float BoxUpTo { get; } = BoxUpToOf(corners, hole);
+
+    private static float BoxUpToOf(Vector2[] corners, float hole)
+    {
+        Rect box = BoxOf(corners);
+        float boxShare = box.Width * box.Height;
+        float area = AreaOf(corners);
+        // The box's quad against a fan of (corners - 1) / 2 quads and against a ring of one quad a corner.
+        float fan = QuadsSpared((corners.Length - 1) / 2, boxShare - area);
+        float ring = QuadsSpared(corners.Length, boxShare - area * (1 - hole * hole));
+        return MathF.Min(fan, ring) * 0.999f;
+
+        // Where the two fill all but the same, rounding decides: the reckoning is left to do it.
+        static float QuadsSpared(int quads, float extraShare) => extraShare > 1e-4f ? (quads - 1) / extraShare : 0;
+    }
+
     private static Rect BoxOf(Vector2[] corners)
     {
         (Vector2 min, Vector2 max) = (corners[0], corners[0]);

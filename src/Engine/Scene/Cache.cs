@@ -18,4 +18,17 @@ internal static class Cache
         Sse.Prefetch0(address);
         Sse.Prefetch0(address + LineBytes);
     }
+
+    /// <summary>
+    /// Asks for what a pass over the item reads next: a component's transform, a step's component. Called on an item
+    /// fetched a little earlier, whose own fields have arrived by then.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void FetchBehind(object? item)
+    {
+        if (item is Component component)
+            Fetch(component.Transform);
+        else if (item is Step step)
+            Fetch(step.Owner);
+    }
 }

@@ -90,7 +90,10 @@ internal sealed class OrderedSet<T>
                 while (_bucket != null && _next < _bucket.PassEnd)
                 {
                     if (_next + LookAhead < _bucket.PassEnd)
+                    {
                         Cache.Fetch(_bucket.Entries[_next + LookAhead].Item);
+                        Cache.FetchBehind(_bucket.Entries[_next + LookAhead / 2].Item);
+                    }
                     if (_bucket.Entries[_next++].Item is { } item)
                     {
                         Current = item;

@@ -104,6 +104,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.5f, 1, 2_500)]
+    [InlineData(0.6f, 3, 2_952)]
+    public void ASmallSpriteIsOneQuadUntilItsOutlineSparesMoreThanTheExtraQuadsCost(float size, int quads, double area)
+    {
+        // An octagon fills 0.82 of its box with a fan of 3 quads, each worth 256 screen units of fill: the box does
+        // better up to 512 / 0.18, some 2,844 screen units, which lies between 50 and 60 units squared.
+        Vector2[] octagon =
+        [
+            new(0.3f, 1),
+            new(0.7f, 1),
+            new(1, 0.7f),
+            new(1, 0.3f),
+            new(0.7f, 0),
+            new(0.3f, 0),
+            new(0, 0.3f),
+            new(0, 0.7f),
+        ];
+        Sprite sprite = Dot with { Outline = new SpriteOutline(octagon, 0) };
+        Root.AddChild("Picture", new SpriteRenderer(sprite) { Size = new(size, size) });
+
+        Boot.Draw(_list);
+        Assert.Equal(quads, _list.Batches.ToArray().Sum(batch => batch.QuadCount));
+        Assert.Equal(area, _list.CoveredArea(), 0.5);
+    }
+
+    [Theory]
     [InlineData(1, false, 0, 1, 40_000)]
     [InlineData(0.5f, false, 0, 1, 50_000)]
     [InlineData(1, true, 0, 1, 50_000)]
