@@ -58,9 +58,9 @@ public sealed class SpriteOutline(Vector2[] corners, float hole)
     public int FanQuads => (corners.Length - 1) / 2;
 
     /// <summary>
-    /// The area, in what one quad costs, up to which the box round it fills for less than its fan or its ring: below it
-    /// the extra quads cost more than the pixels they spare. Kept a little short, so that rounding near it cannot
-    /// make the other choice.
+    /// The sprite's drawn area, counted in what one more quad costs, up to which the box round the outline costs less
+    /// than its fan or its ring: below it the extra quads cost more than the pixels they spare. Kept a little short,
+    /// so that rounding near it cannot make the other choice.
     /// </summary>
     public float BoxUpTo { get; } = BoxUpToOf(corners, hole);
 
