@@ -17,11 +17,4 @@ public sealed class SoundData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class SoundDataCollection
-{
-    [Key(0)]
-    public SoundData[] DataArray { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, SoundData> DataDict { get; set; } = null!;
-}
+public sealed class SoundDataCollection : MasterTable<SoundData> { }

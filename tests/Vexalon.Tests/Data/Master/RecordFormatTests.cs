@@ -34,6 +34,20 @@ public sealed class RecordFormatTests
             )
         );
         Assert.Equal("92c080", Hex(new LocalizationDataCollection { LocalizationDataDict = [] }));
+        Assert.Equal("9190", Hex(new EmitterDataCollection { DataArray = [] }));
+        Assert.Equal(
+            "92" + "90" + "919100",
+            Hex(
+                new MissionDataCollection
+                {
+                    DataArray = [],
+                    DataIndicesBySeqLevel =
+                    [
+                        [0],
+                    ],
+                }
+            )
+        );
         Assert.Equal("94ca3f800000ca00000000ca3f000000ca3f800000", Hex(new Color(1, 0, 0.5f, 1)));
         Assert.Equal("92ca3f800000cac0000000", Hex(new Vector2(1, -2)));
     }

@@ -21,6 +21,31 @@ public class SaveFormatTests
         Assert.Equal("9203ccc8", Hex(new PackedFighterInfo { PowerLevel = 3, CapacityLevel = 200 }));
         Assert.Equal("81a8546865517565756590", Hex(new PackedGiftItemQueue { TheQueue = [] }));
         Assert.Equal("9500a147ccc800c0", Hex(new PackedUnifiedInventoryItem { ID = "G", Quantity = 200 }));
+        // A ship and a drone are stored alike: ID, level, experience, owned.
+        Assert.Equal(
+            "94a15302cd012cc3",
+            Hex(
+                new PackedFighterInventory
+                {
+                    ID = "S",
+                    Level = 2,
+                    Experience = 300,
+                    Owned = true,
+                }
+            )
+        );
+        Assert.Equal(
+            "94a15302cd012cc3",
+            Hex(
+                new PackedDroneInventory
+                {
+                    ID = "S",
+                    Level = 2,
+                    Experience = 300,
+                    Owned = true,
+                }
+            )
+        );
         Assert.StartsWith("8cab4461746156657273696f6e01", Hex(new PackedUserData { DataVersion = 1 }));
         Assert.StartsWith("de0012", Hex(new PaymentData()));
         Assert.EndsWith(

@@ -7,9 +7,6 @@ public sealed partial class DataManager
     private static T Need<T>(string name)
         where T : class => Resources.TryLoad<T>(name) ?? throw new KeyNotFoundException($"Missing resource: {name}");
 
-    private static Dictionary<string, T> ById<T>(T[] records)
-        where T : IMasterRecord => records.ToDictionary(record => record.ID);
-
     private static int[] IndexByType<T>(T[] records, Func<T, int> typeOf)
     {
         int[] indices = new int[records.Length];

@@ -15,13 +15,13 @@ public sealed partial class DataManager
         LoadShop();
 
         var endless = TheInfinityStageDataCollection = Read<InfinityStageDataCollection>(DataAssets.Endless);
-        endless.DataDict = ById(endless.DataArray);
+        endless.IndexById();
     }
 
     private void LoadBullets()
     {
         var bullets = TheBulletDataCollection = Read<BulletDataCollection>(DataAssets.Bullets);
-        bullets.DataDict = ById(bullets.DataArray);
+        bullets.IndexById();
         foreach (BulletData bullet in bullets.DataArray)
         {
             bullet.TheSprite = OptionalSprite(bullet.SpritePath);
@@ -37,17 +37,17 @@ public sealed partial class DataManager
     private void LoadFleet()
     {
         var emitters = TheEmitterDataCollection = Read<EmitterDataCollection>(DataAssets.Emitters);
-        emitters.DataDict = ById(emitters.DataArray);
+        emitters.IndexById();
         foreach (EmitterData emitter in emitters.DataArray)
             emitter.Prefab = OptionalTemplate(emitter.PrefabPath)!;
 
         var fighters = TheFighterDataCollection = Read<FighterDataCollection>(DataAssets.Fighters);
-        fighters.DataDict = ById(fighters.DataArray);
+        fighters.IndexById();
         foreach (FighterData fighter in fighters.DataArray)
             fighter.Prefab = OptionalTemplate(fighter.PrefabPath)!;
 
         var drones = TheDroneDataCollection = Read<DroneDataCollection>(DataAssets.Drones);
-        drones.DataDict = ById(drones.DataArray);
+        drones.IndexById();
         foreach (DroneData drone in drones.DataArray)
         {
             drone.Prefab = OptionalTemplate(drone.PrefabPath)!;
@@ -59,7 +59,7 @@ public sealed partial class DataManager
     private void LoadEnemies()
     {
         var enemies = TheEnemyUnitDataCollection = Read<EnemyUnitDataCollection>(DataAssets.Enemies);
-        enemies.DataDict = ById(enemies.DataArray);
+        enemies.IndexById();
         foreach (EnemyUnitData enemy in enemies.DataArray)
         {
             enemy.PrefabGO = OptionalTemplate(enemy.PrefabPath);
@@ -73,16 +73,16 @@ public sealed partial class DataManager
     private void LoadItems()
     {
         var items = TheItemDataCollection = Read<ItemDataCollection>(DataAssets.Items);
-        items.DataDict = ById(items.DataArray);
+        items.IndexById();
         _itemIndexByType = IndexByType(items.DataArray, item => (int)item.TheType);
         foreach (ItemData item in items.DataArray)
             item.TheSprite = Resources.Sprite(item.SpritePath);
 
         var drops = TheItemProbabilityDataCollection = Read<ItemProbabilityDataCollection>(DataAssets.ItemDrops);
-        drops.DataDict = ById(drops.DataArray);
+        drops.IndexById();
 
         var boosters = TheBoosterDataCollection = Read<BoosterDataCollection>(DataAssets.Boosters);
-        boosters.DataDict = ById(boosters.DataArray);
+        boosters.IndexById();
         _boosterIndexByType = IndexByType(boosters.DataArray, booster => (int)booster.TheType);
         foreach (BoosterData booster in boosters.DataArray)
             booster.IconSprite = Resources.Sprite(booster.IconPath);
@@ -91,18 +91,18 @@ public sealed partial class DataManager
     private void LoadRewards()
     {
         var boxes = TheRewardBoxDataCollection = Read<RewardBoxDataCollection>(DataAssets.RewardBoxes);
-        boxes.DataDict = ById(boxes.DataArray);
+        boxes.IndexById();
         boxes.TheSelector = new Selector([], null, new XXHash((int)Time.LocalNow.Ticks));
 
         var missions = TheMissionDataCollection = Read<MissionDataCollection>(DataAssets.Missions);
-        missions.DataDict = ById(missions.DataArray);
+        missions.IndexById();
         missions.DataIndicesBySeqLevelArr = missions.DataIndicesBySeqLevel.ConvertAll(slot => slot.ToArray());
     }
 
     private void LoadShop()
     {
         var products = TheMarketDataCollection = Read<MarketDataCollection>(DataAssets.Products);
-        products.DataDict = ById(products.DataArray);
+        products.IndexById();
         foreach (MarketData product in products.DataArray)
         {
             product.CustomDataHashtable = DecodeContents(product.CustomDataJson);
@@ -110,7 +110,7 @@ public sealed partial class DataManager
         }
 
         var shop = TheMarketListDataCollection = Read<MarketListDataCollection>(DataAssets.Shop);
-        shop.DataDict = ById(shop.DataArray);
+        shop.IndexById();
     }
 
     internal static OrderedDictionary<string, int>? DecodeContents(string? json)

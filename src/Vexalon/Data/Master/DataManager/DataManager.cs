@@ -64,7 +64,7 @@ public sealed partial class DataManager : Component
     public void OnChangeABTestingStageInfo(int index)
     {
         var stages = Read<StageDataCollection>(DataAssets.Stages(index));
-        stages.DataDict = ById(stages.DataArray);
+        stages.IndexById();
         foreach (StageData stage in stages.DataArray)
             stage.BGPrefabs = Array.ConvertAll(stage.BGPrefabNames, OptionalTemplate);
         TheStageDataCollection = stages;

@@ -4,20 +4,8 @@ namespace Vexalon;
 
 /// <summary>A kind of enemy.</summary>
 [MessagePackObject]
-public sealed class EnemyUnitData : IMasterRecord
+public sealed class EnemyUnitData : NamedRecord
 {
-    [Key(0)]
-    public int DataIndex { get; set; }
-
-    [Key(1)]
-    public string ID { get; set; } = null!;
-
-    [Key(2)]
-    public string NameLoc { get; set; } = null!;
-
-    [Key(3)]
-    public string DescLoc { get; set; } = null!;
-
     [Key(4)]
     public EnemyType TheType { get; set; }
 
@@ -99,11 +87,8 @@ public sealed class EnemyUnitData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class EnemyUnitDataCollection
+public sealed class EnemyUnitDataCollection : MasterTable<EnemyUnitData>
 {
-    [Key(0)]
-    public EnemyUnitData[] DataArray { get; set; } = null!;
-
     /// <summary>Element n - 1 holds the launch directions of n children.</summary>
     [Key(1)]
     public List<Vector2>[] DivideExplosionDirs { get; set; } = null!;
@@ -114,7 +99,4 @@ public sealed class EnemyUnitDataCollection
     /// <summary>For each <see cref="EnemyType"/> name, the row that stands for it in the collection book.</summary>
     [Key(3)]
     public Dictionary<string, int> DefaultDataByType { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, EnemyUnitData> DataDict { get; set; } = null!;
 }

@@ -120,14 +120,8 @@ public sealed class BulletData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class BulletDataCollection
+public sealed class BulletDataCollection : MasterTable<BulletData>
 {
-    [Key(0)]
-    public BulletData[] DataArray { get; set; } = null!;
-
     [Key(1)]
     public int[] ExplosionDataIndices { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, BulletData> DataDict { get; set; } = null!;
 }

@@ -3,11 +3,8 @@ using MessagePack;
 namespace Vexalon;
 
 [MessagePackObject]
-public sealed class DroneDataCollection
+public sealed class DroneDataCollection : MasterTable<DroneData>
 {
-    [Key(0)]
-    public DroneData[] DataArray { get; set; } = null!;
-
     /// <summary>The experience ladder that all drones share, by level.</summary>
     [Key(1)]
     public DroneUpgradeData[] UpgradeDataArr { get; set; } = null!;
@@ -15,9 +12,6 @@ public sealed class DroneDataCollection
     /// <summary>Drone rows in the order of the lobby's list.</summary>
     [Key(2)]
     public int[] SortedDataIndices { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, DroneData> DataDict { get; set; } = null!;
 
     /// <summary>The first step of the ladder that the experience does not reach, else the last.</summary>
     public int GetCurrentLevelIndex(int userDroneExp)

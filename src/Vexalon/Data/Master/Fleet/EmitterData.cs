@@ -4,20 +4,8 @@ namespace Vexalon;
 
 /// <summary>A gun. Element n - 1 of each layout holds the positions or directions for n slots.</summary>
 [MessagePackObject]
-public sealed class EmitterData : IMasterRecord
+public sealed class EmitterData : NamedRecord
 {
-    [Key(0)]
-    public int DataIndex { get; set; }
-
-    [Key(1)]
-    public string ID { get; set; } = null!;
-
-    [Key(2)]
-    public string NameLoc { get; set; } = null!;
-
-    [Key(3)]
-    public string DescLoc { get; set; } = null!;
-
     [Key(4)]
     public EmitterObject.EmitterType TheEmitterType { get; set; }
 
@@ -45,11 +33,4 @@ public sealed class EmitterData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class EmitterDataCollection
-{
-    [Key(0)]
-    public EmitterData[] DataArray { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, EmitterData> DataDict { get; set; } = null!;
-}
+public sealed class EmitterDataCollection : MasterTable<EmitterData> { }

@@ -4,20 +4,8 @@ namespace Vexalon;
 
 /// <summary>A kind of ship.</summary>
 [MessagePackObject]
-public sealed class FighterData : IMasterRecord
+public sealed class FighterData : NamedRecord
 {
-    [Key(0)]
-    public int DataIndex { get; set; }
-
-    [Key(1)]
-    public string ID { get; set; } = null!;
-
-    [Key(2)]
-    public string NameLoc { get; set; } = null!;
-
-    [Key(3)]
-    public string DescLoc { get; set; } = null!;
-
     [Key(4)]
     public int CostGem { get; set; }
 
@@ -55,18 +43,12 @@ public sealed class FighterLevelData
 }
 
 [MessagePackObject]
-public sealed class FighterDataCollection
+public sealed class FighterDataCollection : MasterTable<FighterData>
 {
-    [Key(0)]
-    public FighterData[] DataArray { get; set; } = null!;
-
     [Key(1)]
     public FighterLevelData[] LevelDataArray { get; set; } = null!;
 
     /// <summary>The highest capacity level.</summary>
     [Key(2)]
     public int RangeMaxDataIndex { get; set; }
-
-    [IgnoreMember]
-    public Dictionary<string, FighterData> DataDict { get; set; } = null!;
 }

@@ -4,20 +4,8 @@ namespace Vexalon;
 
 /// <summary>A help bought before a stage.</summary>
 [MessagePackObject]
-public sealed class BoosterData : IMasterRecord
+public sealed class BoosterData : NamedRecord
 {
-    [Key(0)]
-    public int DataIndex { get; set; }
-
-    [Key(1)]
-    public string ID { get; set; } = null!;
-
-    [Key(2)]
-    public string NameLoc { get; set; } = null!;
-
-    [Key(3)]
-    public string DescLoc { get; set; } = null!;
-
     [Key(4)]
     public BoosterType TheType { get; set; }
 
@@ -36,11 +24,4 @@ public sealed class BoosterData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class BoosterDataCollection
-{
-    [Key(0)]
-    public BoosterData[] DataArray { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, BoosterData> DataDict { get; set; } = null!;
-}
+public sealed class BoosterDataCollection : MasterTable<BoosterData> { }

@@ -4,20 +4,8 @@ namespace Vexalon;
 
 /// <summary>A power-up that enemies drop in battle.</summary>
 [MessagePackObject]
-public sealed class ItemData : IMasterRecord
+public sealed class ItemData : NamedRecord
 {
-    [Key(0)]
-    public int DataIndex { get; set; }
-
-    [Key(1)]
-    public string ID { get; set; } = null!;
-
-    [Key(2)]
-    public string NameLoc { get; set; } = null!;
-
-    [Key(3)]
-    public string DescLoc { get; set; } = null!;
-
     [Key(4)]
     public ItemType TheType { get; set; }
 
@@ -44,16 +32,10 @@ public sealed class ItemData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class ItemDataCollection
+public sealed class ItemDataCollection : MasterTable<ItemData>
 {
-    [Key(0)]
-    public ItemData[] DataArray { get; set; } = null!;
-
     [Key(1)]
     public int[] DataIndicesByType { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, ItemData> DataDict { get; set; } = null!;
 
     /// <summary>Picks the drops of the current battle. The world sets it.</summary>
     [IgnoreMember]

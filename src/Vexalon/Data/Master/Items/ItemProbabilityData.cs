@@ -18,11 +18,4 @@ public sealed class ItemProbabilityData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class ItemProbabilityDataCollection
-{
-    [Key(0)]
-    public ItemProbabilityData[] DataArray { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, ItemProbabilityData> DataDict { get; set; } = null!;
-}
+public sealed class ItemProbabilityDataCollection : MasterTable<ItemProbabilityData> { }

@@ -47,17 +47,11 @@ public sealed class RewardBoxData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class RewardBoxDataCollection
+public sealed class RewardBoxDataCollection : MasterTable<RewardBoxData>
 {
-    [Key(0)]
-    public RewardBoxData[] DataArray { get; set; } = null!;
-
     /// <summary>For each box, the rows that compete in each of its draws.</summary>
     [Key(1)]
     public Dictionary<string, List<int>[]> DataWithGroupNSeq { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, RewardBoxData> DataDict { get; set; } = null!;
 
     /// <summary>Picks within a draw. Its weights are set before each pick.</summary>
     [IgnoreMember]

@@ -66,18 +66,12 @@ public sealed class MarketData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class MarketDataCollection
+public sealed class MarketDataCollection : MasterTable<MarketData>
 {
-    [Key(0)]
-    public MarketData[] DataArray { get; set; } = null!;
-
     [Key(1)]
     public List<string> GroupIDs { get; set; } = null!;
 
     /// <summary>For each of <see cref="GroupIDs"/>, its products in rotation order.</summary>
     [Key(2)]
     public List<int>[] DataIndicesByGroupIDs { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, MarketData> DataDict { get; set; } = null!;
 }

@@ -53,11 +53,8 @@ public sealed class MarketListData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class MarketListDataCollection
+public sealed class MarketListDataCollection : MasterTable<MarketListData>
 {
-    [Key(0)]
-    public MarketListData[] DataArray { get; set; } = null!;
-
     [Key(1)]
     public int[] RefMarketDataIndicesArray { get; set; } = null!;
 
@@ -78,7 +75,4 @@ public sealed class MarketListDataCollection
 
     [Key(7)]
     public int[] TabShipIndicesArray { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, MarketListData> DataDict { get; set; } = null!;
 }

@@ -4,20 +4,8 @@ namespace Vexalon;
 
 /// <summary>A daily mission.</summary>
 [MessagePackObject]
-public sealed class MissionData : IMasterRecord
+public sealed class MissionData : NamedRecord
 {
-    [Key(0)]
-    public int DataIndex { get; set; }
-
-    [Key(1)]
-    public string ID { get; set; } = null!;
-
-    [Key(2)]
-    public string NameLoc { get; set; } = null!;
-
-    [Key(3)]
-    public string DescLoc { get; set; } = null!;
-
     [Key(4)]
     public MissionType TheType { get; set; }
 
@@ -36,16 +24,10 @@ public sealed class MissionData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class MissionDataCollection
+public sealed class MissionDataCollection : MasterTable<MissionData>
 {
-    [Key(0)]
-    public MissionData[] DataArray { get; set; } = null!;
-
     [Key(1)]
     public List<List<int>> DataIndicesBySeqLevel { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, MissionData> DataDict { get; set; } = null!;
 
     /// <summary>The candidates of each daily slot.</summary>
     [IgnoreMember]

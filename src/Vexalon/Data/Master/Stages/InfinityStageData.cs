@@ -31,11 +31,4 @@ public sealed class InfinityStageData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class InfinityStageDataCollection
-{
-    [Key(0)]
-    public InfinityStageData[] DataArray { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, InfinityStageData> DataDict { get; set; } = null!;
-}
+public sealed class InfinityStageDataCollection : MasterTable<InfinityStageData> { }

@@ -59,11 +59,4 @@ public sealed class StageData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class StageDataCollection
-{
-    [Key(0)]
-    public StageData[] DataArray { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, StageData> DataDict { get; set; } = null!;
-}
+public sealed class StageDataCollection : MasterTable<StageData> { }

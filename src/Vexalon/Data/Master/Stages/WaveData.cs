@@ -4,20 +4,8 @@ namespace Vexalon;
 
 /// <summary>The content of one wave file.</summary>
 [MessagePackObject]
-public sealed class WaveData : IMasterRecord
+public sealed class WaveData : NamedRecord
 {
-    [Key(0)]
-    public int DataIndex { get; set; }
-
-    [Key(1)]
-    public string ID { get; set; } = null!;
-
-    [Key(2)]
-    public string NameLoc { get; set; } = null!;
-
-    [Key(3)]
-    public string DescLoc { get; set; } = null!;
-
     [Key(4)]
     public string ExcelDataPath { get; set; } = null!;
 
@@ -58,11 +46,4 @@ public sealed class WaveData : IMasterRecord
 }
 
 [MessagePackObject]
-public sealed class WaveDataCollection
-{
-    [Key(0)]
-    public WaveData[] DataArray { get; set; } = null!;
-
-    [IgnoreMember]
-    public Dictionary<string, WaveData> DataDict { get; set; } = null!;
-}
+public sealed class WaveDataCollection : MasterTable<WaveData> { }

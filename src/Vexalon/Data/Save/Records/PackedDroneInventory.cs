@@ -3,18 +3,4 @@ using MessagePack;
 namespace Vexalon;
 
 [MessagePackObject]
-public sealed partial class PackedDroneInventory
-{
-    [Key(0)]
-    public string ID { get; set; } = null!;
-
-    [Key(1)]
-    public int Level { get; set; }
-
-    /// <summary>Cumulative: a level-up spends none of it.</summary>
-    [Key(2)]
-    public long Experience { get; set; }
-
-    [Key(3)]
-    public bool Owned { get; set; }
-}
+public sealed partial class PackedDroneInventory : PackedInventory;
