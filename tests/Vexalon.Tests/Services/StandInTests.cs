@@ -87,6 +87,24 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
+    public void AGameShufflesItsRemindersFromItsOwnOrder()
+    {
+        // Two games of one seed, one after the other in this process: the first must not move the second's texts.
+        string?[] Bodies()
+        {
+            using var game = Start();
+            return
+            [
+                .. JsonNode
+                    .Parse(TextOf(game, ReminderFile.FileName))!
+                    .AsArray()
+                    .Select(entry => (string?)entry!["Body"]),
+            ];
+        }
+        Assert.Equal(Bodies(), Bodies());
+    }
+
+    [Fact]
     public void EventsReachTheFileAndThoseHeldDuringStartUpComeNewestFirst()
     {
         using var game = new OnlineGame { Settings = new() };

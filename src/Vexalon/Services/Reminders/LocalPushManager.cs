@@ -19,7 +19,7 @@ public sealed class LocalPushManager : Component
             )),
     ];
 
-    private static readonly List<string> kDescriptionLocKeys = ["RELEASE_01", "RELEASE_02", "RELEASE_03"];
+    private static List<string> kDescriptionLocKeys => Boot.State<ReleaseKeys<LocalPushManager>>().Keys;
 
     public static LocalPushManager Instance => Boot.Singleton<LocalPushManager>();
 

@@ -3,7 +3,7 @@ namespace Vexalon;
 /// <summary>The lobby: three tabs under the player's ship, and the buttons that lead to every other screen.</summary>
 public sealed partial class UIMainMenuPanel : UIPanel
 {
-    private static readonly List<string> kShareLocKeys = ["RELEASE_01", "RELEASE_02", "RELEASE_03"];
+    private static List<string> kShareLocKeys => Boot.State<ReleaseKeys<UIMainMenuPanel>>().Keys;
 
     public UICurrencyPanel TheUICurrencyPanel = null!;
 
